@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using Velmora.Server.Hosting;
+
+var applicationData = Environment.GetFolderPath(
+    Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+var data = new Option<DirectoryInfo>("--data")
+{
+    Description = "The game's data folder; the servers keep their state in its 'server' subfolder.",
+    DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(applicationData, "Velmora")),
+    Recursive = true,
+};
+
+var root = new RootCommand("Velmora's local servers.")
+{
+    data,
+    ServeCommand.Create(data),
+};
+return await root.Parse(args).InvokeAsync();

@@ -1,0 +1,67 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Velmora.Server.Content;
+using Velmora.Server.Hosting;
+using Velmora.Server.Time;
+
+namespace Velmora.Server;
+
+/// <summary>Every server that the game talks to, running in this process until disposed.</summary>
+public sealed class LocalServers : IAsyncDisposable
+{
+    const string IdentityPath = "/identity";
+    const string Identity = "Velmora local servers";
+    static readonly TimeSpan IdentityTimeout = TimeSpan.FromSeconds(2);
+
+    readonly ServerHost host;
+
+    LocalServers(ServerHost host) => this.host = host;
+
+    /// <summary>The first of the ports in use.</summary>
+    public int Port => host.FirstPort;
+
+    /// <exception cref="IOException">One of the ports is taken.</exception>
+    public static async Task<LocalServers> StartAsync(ServerOptions options)
+    {
+        Directory.CreateDirectory(options.DataDirectory);
+        var host = new ServerHost(options.Address, options.Port);
+        try
+        {
+            await ComposeAsync(host, options);
+            return new LocalServers(host);
+        }
+        catch
+        {
+            await host.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Whether these servers, and not some other program, already answer on a loopback port.</summary>
+    public static async Task<bool> AreRunningAsync(int port)
+    {
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = IdentityTimeout };
+        try
+        {
+            return await client.GetStringAsync($"http://{IPAddress.Loopback}:{port}{IdentityPath}") == Identity;
+        }
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
+    }
+
+    public ValueTask DisposeAsync() => host.DisposeAsync();
+
+    static async Task ComposeAsync(ServerHost host, ServerOptions options)
+    {
+        host.Own(new NtpServer(host.DatagramSocket, options.Time));
+        await host.ListenAsync(ServerPort.Web, web =>
+        {
+            web.MapGet(IdentityPath, context => context.Response.WriteAsync(Identity));
+            web.MapTimeAndProbes(options.Time);
+            web.MapContent(options.ContentDirectory, options.Time);
+        });
+    }
+}
