@@ -1,8 +1,11 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Velmora.Server.BookChat;
 using Velmora.Server.Content;
 using Velmora.Server.Hosting;
+using Velmora.Server.Profiles;
+using Velmora.Server.Social;
 using Velmora.Server.Time;
 
 namespace Velmora.Server;
@@ -56,12 +59,24 @@ public sealed class LocalServers : IAsyncDisposable
 
     static async Task ComposeAsync(ServerHost host, ServerOptions options)
     {
+        var settings = options.SettingsFile is { } file ? ServerSettings.Load(file) : new ServerSettings();
+        var readers = new ReaderStore(host.Own(ProfileDatabase.Open(options.DataDirectory)));
+        var social = host.Own(SocialDatabase.Open(options.DataDirectory));
+        var players = new PlayerDirectory(social, settings.TokenScrambler);
+
         host.Own(new NtpServer(host.DatagramSocket, options.Time));
         await host.ListenAsync(ServerPort.Web, web =>
         {
             web.MapGet(IdentityPath, context => context.Response.WriteAsync(Identity));
             web.MapTimeAndProbes(options.Time);
             web.MapContent(options.ContentDirectory, options.Time);
+            web.MapProfileServer(new ProfileServer(readers, options.Time), options.ContentDirectory);
+        });
+        await host.ListenAsync(ServerPort.SocialSocket, web =>
+        {
+            web.UseWebSockets();
+            web.Map("/socket.io/", new SocialServer(social, players, web.Logger).Socket.AcceptAsync);
+            web.Map("/book-chat/", new BookChatRelay(settings.BookChatKey, options.Time, web.Logger).Socket.AcceptAsync);
         });
     }
 }

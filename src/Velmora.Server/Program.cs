@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Velmora.Server.Hosting;
+using Velmora.Server.Operator;
 
 var applicationData = Environment.GetFolderPath(
     Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -14,5 +15,8 @@ var root = new RootCommand("Velmora's local servers.")
 {
     data,
     ServeCommand.Create(data),
+    OperatorCommands.Bonus(data),
+    OperatorCommands.Reward(data),
+    OperatorCommands.Ban(data),
 };
 return await root.Parse(args).InvokeAsync();

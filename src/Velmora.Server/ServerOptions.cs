@@ -19,6 +19,9 @@ public sealed record ServerOptions(string DataDirectory)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>The game's settings file, read for the <see cref="ServerSettings"/>; null for the defaults.</summary>
+    public string? SettingsFile { get; init; }
+
     /// <summary>The servers' folder inside the game's data folder.</summary>
     public static string DataDirectoryIn(string gameDataDirectory) => Path.Combine(gameDataDirectory, "server");
 }

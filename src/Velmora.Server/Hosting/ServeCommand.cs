@@ -30,14 +30,19 @@ static class ServeCommand
                 return parsed;
             },
         };
+        var settings = new Option<FileInfo>("--settings")
+        {
+            Description = "The game's settings file, for the token constants and the chat key.",
+        }.AcceptExistingOnly();
 
-        var command = new Command("serve", "Run the content host and the game's servers.") { port, content, address };
+        var command = new Command("serve", "Run the content host and the game's servers.") { port, content, address, settings };
         command.SetAction((arguments, interrupted) => RunAsync(
             new ServerOptions(ServerOptions.DataDirectoryIn(arguments.GetRequiredValue(data).FullName))
             {
                 Port = arguments.GetValue(port),
                 Address = arguments.GetRequiredValue(address),
                 ContentDirectory = arguments.GetRequiredValue(content).FullName,
+                SettingsFile = arguments.GetValue(settings)?.FullName,
             },
             interrupted));
         return command;
