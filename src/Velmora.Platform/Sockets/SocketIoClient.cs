@@ -1,13 +1,11 @@
-using System.Net;
+using System.Net.WebSockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Threading.Channels;
-using SocketIOClient;
-using SocketIOClient.Transport;
 
 namespace Velmora.Platform.Sockets;
 
-sealed class SocketIoClient(Uri server, string path, Action<Action> post) : ISocketClient
+/// <summary>Keeps one <see cref="SocketIoSession"/> after another going, and brings their events to the main thread.</summary>
+sealed class SocketIoClient(Uri endpoint, Action<Action> post) : ISocketClient
 {
     static readonly TimeSpan FirstRetryDelay = TimeSpan.FromMilliseconds(250);
     static readonly TimeSpan LongestRetryDelay = TimeSpan.FromSeconds(5);
@@ -16,8 +14,8 @@ sealed class SocketIoClient(Uri server, string path, Action<Action> post) : ISoc
     readonly CancellationTokenSource disposal = new();
     bool started;
 
-    /// <summary>The queue of the open connection, as the main thread knows it. What a lost one still holds is dropped.</summary>
-    ChannelWriter<Outgoing>? outbox;
+    /// <summary>The open session as the main thread knows it. Whatever a lost one has not sent is dropped with it.</summary>
+    SocketIoSession? open;
 
     public bool IsDisposed => disposal.IsCancellationRequested;
 
@@ -31,7 +29,7 @@ sealed class SocketIoClient(Uri server, string path, Action<Action> post) : ISoc
     }
 
     public void Emit(string name, JsonObject? argument = null, Action? acknowledged = null) =>
-        outbox?.TryWrite(new Outgoing(name, argument is null ? [] : [argument.DeepClone()], acknowledged));
+        open?.Emit(name, argument, acknowledged is null ? null : () => OnMainThread(acknowledged));
 
     public void Dispose() => disposal.Cancel();
 
@@ -40,60 +38,42 @@ sealed class SocketIoClient(Uri server, string path, Action<Action> post) : ISoc
         var delay = FirstRetryDelay;
         while (!IsDisposed)
         {
-            var opened = await RunConnectionAsync();
+            var opened = await RunSessionAsync();
             delay = opened ? FirstRetryDelay : TimeSpan.FromTicks(Math.Min(delay.Ticks * 2, LongestRetryDelay.Ticks));
             await Task.Delay(delay, disposal.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
     }
 
-    /// <summary>Connects and sends until the connection ends. False when it never opened.</summary>
-    async Task<bool> RunConnectionAsync()
+    /// <returns>False when the session never opened.</returns>
+    async Task<bool> RunSessionAsync()
     {
-        var queue = Channel.CreateUnbounded<Outgoing>();
         var opened = false;
-        using var socket = new SocketIOClient.SocketIO(server, new SocketIOOptions
-        {
-            Path = path,
-            Transport = TransportProtocol.WebSocket,
-            Reconnection = false,
-            Proxy = server.IsLoopback ? new WebProxy() : null,
-        });
-        socket.OnConnected += (_, _) =>
+        using var session = new SocketIoSession(disposal.Token);
+        session.Received += (name, argument) => OnMainThread(() => Raise(name, argument));
+        session.Opened += () =>
         {
             opened = true;
-            Switch(queue.Writer, ISocketClient.Open);
+            Announce(ISocketClient.Open, session);
         };
-        socket.OnDisconnected += (_, _) => queue.Writer.TryComplete();
-        socket.OnAny((name, reply) =>
-        {
-            var argument = ArgumentOf(reply);
-            OnMainThread(() => Raise(name, argument));
-        });
 
         try
         {
-            await socket.ConnectAsync(disposal.Token);
-            await foreach (var (name, arguments, acknowledged) in queue.Reader.ReadAllAsync(disposal.Token))
-            {
-                await (acknowledged is null
-                    ? socket.EmitAsync(name, arguments)
-                    : socket.EmitAsync(name, _ => OnMainThread(acknowledged), arguments));
-            }
+            await session.RunAsync(endpoint);
         }
-        catch (Exception)
+        catch (Exception error) when (error is WebSocketException or IOException or OperationCanceledException or JsonException)
         {
-            // The library reports a refused, broken or cancelled connection through many types; all mean "try again".
+            // Refused, broken, silent or not socket.io at all: the answer to each is to try again.
         }
 
         if (opened)
-            Switch(null, ISocketClient.Close);
+            Announce(ISocketClient.Close, null);
         return opened;
     }
 
-    void Switch(ChannelWriter<Outgoing>? queue, string announcement) => OnMainThread(() =>
+    void Announce(string name, SocketIoSession? session) => OnMainThread(() =>
     {
-        outbox = queue;
-        Raise(announcement, []);
+        open = session;
+        Raise(name, []);
     });
 
     void Raise(string name, JsonObject argument) => handlers.GetValueOrDefault(name)?.Invoke(argument);
@@ -103,18 +83,4 @@ sealed class SocketIoClient(Uri server, string path, Action<Action> post) : ISoc
         if (!IsDisposed)
             action();
     });
-
-    static JsonObject ArgumentOf(SocketIOResponse reply)
-    {
-        try
-        {
-            return reply.GetValue<JsonNode>() as JsonObject ?? [];
-        }
-        catch (Exception error) when (error is JsonException or ArgumentException or NullReferenceException)
-        {
-            return [];
-        }
-    }
-
-    sealed record Outgoing(string Name, object[] Arguments, Action? Acknowledged);
 }

@@ -7,8 +7,11 @@ public sealed class SocketIoClients(Action<Action> post) : ISockets, IDisposable
 
     public ISocketClient Create(string server, string path = "/socket.io")
     {
+        var endpoint = new UriBuilder(server) { Path = path + "/", Query = "EIO=4&transport=websocket" };
+        endpoint.Scheme = endpoint.Scheme is "https" or "wss" ? "wss" : "ws";
+
         clients.RemoveAll(client => client.IsDisposed);
-        clients.Add(new SocketIoClient(new Uri(server), path, post));
+        clients.Add(new SocketIoClient(endpoint.Uri, post));
         return clients[^1];
     }
 
