@@ -1,0 +1,54 @@
+using SkiaSharp;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Text;
+
+namespace Velmora.Engine.Widgets;
+
+/// <summary>Draws a caret and a selection over a left-aligned or centred label, and maps points to characters.</summary>
+sealed class CaretView(Label label) : Graphic
+{
+    const float Thickness = 2;
+    const float SelectionAlpha = 0.3f;
+
+    public int? Caret { get; set => ChangeLook(ref field, value); }
+    public (int Start, int End) Selection { get; set => ChangeLook(ref field, value); }
+
+    /// <summary>The caret before that character, in the label's box; y points down.</summary>
+    public SKRect CaretBox(int index)
+    {
+        var line = label.Layout.LineOf(index);
+        return SKRect.Create(XOf(line, index) - Thickness / 2, label.TextTop + line.Top, Thickness, line.Height);
+    }
+
+    public int IndexAt(SKPoint point)
+    {
+        var layout = label.Layout;
+        var line = layout.Lines.LastOrDefault(each => label.TextTop + each.Top <= point.Y, layout.Lines[0]);
+        var last = line == layout.Lines[^1] ? line.End : line.End - 1;
+        return Enumerable.Range(line.Start, last - line.Start + 1)
+            .Where(index => index == layout.Shaped.Text.Length || !char.IsLowSurrogate(layout.Shaped.Text[index]))
+            .DefaultIfEmpty(line.Start)
+            .MinBy(index => Math.Abs(XOf(line, index) - point.X));
+    }
+
+    internal override void Draw(Renderer renderer, SKRect box, float alpha)
+    {
+        foreach (var line in label.Layout.Lines)
+        {
+            var (start, end) = (Math.Max(Selection.Start, line.Start), Math.Min(Selection.End, line.End));
+            if (start < end)
+            {
+                var area = new SKRect(XOf(line, start), label.TextTop + line.Top, XOf(line, end), label.TextTop + line.Bottom);
+                renderer.Canvas.DrawRect(area, renderer.Paint(label.Color.WithAlpha(SelectionAlpha * alpha)));
+            }
+        }
+
+        if (Caret is { } caret)
+        {
+            renderer.Canvas.DrawRect(CaretBox(caret), renderer.Paint(label.Color.WithAlpha(alpha)));
+        }
+    }
+
+    float XOf(TextLine line, int index) =>
+        (label.Node.Width - line.Width) * label.Alignment.ToFraction().X + label.Layout.Advance(line.Start, Math.Min(index, line.End));
+}
