@@ -1,0 +1,4 @@
+namespace Velmora.Reading;
+
+// PENDING
+public sealed class ChangePicture;
