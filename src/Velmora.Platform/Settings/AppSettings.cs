@@ -1,0 +1,84 @@
+namespace Velmora.Platform.Settings;
+
+/// <summary>
+/// Every host, port, key and link of a deployment. The defaults point at the local servers; a settings file
+/// (<see cref="SettingsFile"/>) replaces any of them by name. A root address ends in "/".
+/// </summary>
+public sealed record AppSettings
+{
+    public const int DefaultPort = 3010;
+
+    public AppSettings() : this(DefaultPort)
+    {
+    }
+
+    /// <param name="port">The first of the local servers' four ports.</param>
+    public AppSettings(int port)
+    {
+        const string Host = "127.0.0.1";
+        var root = $"http://{Host}:{port}/";
+
+        ContentRoot = root + "content/";
+        GameServerRoot = root;
+        SocialServer = $"http://{Host}:{port + 1}";
+        ChatStoriesServer = $"http://{Host}:{port + 2}";
+        ChatStoriesFileRoot = $"http://{Host}:{port + 3}/";
+
+        NtpServers = [.. Enumerable.Repeat($"{Host}:{port}", 4)];
+        DateHost = root;
+        FirstProbeSite = root.TrimEnd('/');
+        SecondProbeSite = root + "mobile/";
+
+        var pages = ContentRoot + "pages/";
+        StorePage = pages + "store.html";
+        AppStorePage = pages + "store.html?id=";
+        PrivacyPolicyPage = pages + "privacy.html";
+        TermsPage = pages + "terms.html";
+        VkCommunityPage = pages + "community.html";
+        FacebookCommunityPage = pages + "community.html";
+    }
+
+    /// <summary>The content host: the versions file, the catalogues, the bundles and the card pictures.</summary>
+    public string ContentRoot { get; init; }
+
+    /// <summary>The game server: the time endpoint and the profile server's API.</summary>
+    public string GameServerRoot { get; init; }
+
+    public string SocialServer { get; init; }
+
+    public string ChatStoriesServer { get; init; }
+
+    public string ChatStoriesFileRoot { get; init; }
+
+    /// <summary>"host" or "host:port", asked in this order.</summary>
+    public IReadOnlyList<string> NtpServers { get; init; }
+
+    /// <summary>A page whose "Date" header sets the synchronised clock.</summary>
+    public string DateHost { get; init; }
+
+    /// <summary>The site that the connectivity check tries when no time server answers; no trailing "/".</summary>
+    public string FirstProbeSite { get; init; }
+
+    /// <summary>The page that the connectivity check tries last.</summary>
+    public string SecondProbeSite { get; init; }
+
+    /// <summary>The Android store's details page, to which "?id=" and an app identifier are added.</summary>
+    public string StorePage { get; init; }
+
+    /// <summary>An App Store page up to the app's id.</summary>
+    public string AppStorePage { get; init; }
+
+    /// <summary>This app's id in the App Store.</summary>
+    public string AppStoreId { get; init; } = "velmora";
+
+    public string PrivacyPolicyPage { get; init; }
+
+    public string TermsPage { get; init; }
+
+    public string VkCommunityPage { get; init; }
+
+    public string FacebookCommunityPage { get; init; }
+
+    /// <summary>What is added to each character of a profile on the clipboard. Both builds of a move must agree on it.</summary>
+    public short ClipboardShift { get; init; } = 1040;
+}
