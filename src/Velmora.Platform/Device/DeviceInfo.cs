@@ -25,6 +25,11 @@ public sealed class DeviceInfo
 
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
+    /// <summary>The read-only files that were installed with the app.</summary>
+    public string PackagedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "packaged");
+
+    public string Name { get; init; } = Environment.MachineName;
+
     public string Model { get; init; } = $"Desktop {RuntimeInformation.OSArchitecture}";
 
     public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;

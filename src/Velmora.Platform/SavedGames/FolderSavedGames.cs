@@ -12,6 +12,7 @@ public sealed class FolderSavedGames(string folder) : ISavedGames, IDisposable
         RespectRequiredConstructorParameters = true,
     };
 
+    readonly Lock turn = new();
     Task lastCall = Task.CompletedTask;
 
     public LocalUser? User { get; private set; }
@@ -52,9 +53,12 @@ public sealed class FolderSavedGames(string folder) : ISavedGames, IDisposable
     /// <summary>Calls run off the main thread, one at a time and in the order in which they were made.</summary>
     Task<T> InTurn<T>(Func<T> call)
     {
-        var task = lastCall.ContinueWith(_ => call(), TaskScheduler.Default);
-        lastCall = task;
-        return task;
+        lock (turn)
+        {
+            var task = lastCall.ContinueWith(_ => call(), TaskScheduler.Default);
+            lastCall = task;
+            return task;
+        }
     }
 
     DurableFile FileOf(string name) => new(Path.Combine(folder, "saved-games", name + ".json"));

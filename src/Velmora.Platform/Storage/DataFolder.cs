@@ -8,7 +8,7 @@ public sealed class DataFolder : IDisposable
     DataFolder(string root, FileStream claim) => (Root, this.claim) = (root, claim);
 
     public static string DefaultRoot => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Velmora");
 
     public string Root { get; }

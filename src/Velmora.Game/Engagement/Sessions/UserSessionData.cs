@@ -1,0 +1,10 @@
+namespace Velmora.Engagement;
+
+public sealed class UserSessionData
+{
+    /// <summary>Synchronised local time.</summary>
+    public DateTime StartDT;
+
+    /// <summary>In seconds.</summary>
+    public float Duration;
+}

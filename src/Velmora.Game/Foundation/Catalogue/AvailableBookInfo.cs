@@ -1,0 +1,52 @@
+using System.Globalization;
+using Velmora.Menu;
+
+namespace Velmora.Foundation;
+
+/// <summary>One book as the app uses it, built afresh from every catalogue.</summary>
+public sealed class AvailableBookInfo(ServerBookData source)
+{
+    public string UID = source.UniqueID;
+    public bool IsItDating = source.IsItDating;
+    public bool New = source.New;
+    public bool IsReadyForThisClientVersion = GameController.BuildNumber >= source.MinClientVersion;
+
+    /// <summary>"En" when the book is shown in English for lack of the current language; otherwise empty.</summary>
+    public string AvailableLanguageTag = "";
+
+    public int DiamondsForUnlock = source.DiamondsForUnlock;
+    public bool UnlockingForDiamonds = source.DiamondsForUnlock > 0;
+    public bool UpdatesWeekly = source.UpdatesWeekly is [not -1, ..];
+    public int[] UpdateWeeklyDays = source.UpdatesWeekly;
+    public BookVersionInfo Versions = source.Profiles.Public.Versions;
+    public BookPreviewInfo PreviewInfo = new() { BookID = source.UniqueID };
+    public AvailableBookProfile Profile = new(source);
+    public List<string> AdditionalLocalizes = source.AdditionalLocalizes;
+    public List<string> Tags = source.Tags;
+    public bool NoRepeat = source.NoRepeat;
+    public List<string> CorruptedBundle = source.CorruptedBundle;
+}
+
+/// <summary>How far a book is released.</summary>
+public sealed class AvailableBookProfile(ServerBookData source)
+{
+    public int AvailableChaptersCount = source.Profiles.Public.AvailableChapters;
+    public int AvailableChaptersCountVIP = source.Profiles.Public.AvailableChaptersForVIP;
+    public int CollectionCardsNumber = source.Profiles.Public.CollectionCardsNumber;
+
+    // When the next chapter opens, in the device's local time; the minimum date when none is planned.
+    public DateTime RegularTimer = ReadDate(source.UpdateDate_UTC);
+    public DateTime VIPTimer = ReadDate(source.UpdateDate_UTC);
+
+    public int GetAvailableChaptersCount(bool vip) => vip ? AvailableChaptersCountVIP : AvailableChaptersCount;
+
+    public DateTime GetNextUpdateDate(bool vip) => vip ? VIPTimer : RegularTimer;
+
+    /// <summary>A text that names its zone is moved into the device's; any other stands as it is.</summary>
+    static DateTime ReadDate(string text)
+    {
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date))
+            return DateTime.MinValue;
+        return date.Kind == DateTimeKind.Utc ? new(TimeZoneInfo.ConvertTimeFromUtc(date, App.Current.Time.LocalZone).Ticks) : date;
+    }
+}

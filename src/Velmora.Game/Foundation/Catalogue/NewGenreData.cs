@@ -1,0 +1,13 @@
+namespace Velmora.Foundation;
+
+/// <summary>A genre's Russian name and the picture behind its row's title, from the new-genres bundle.</summary>
+public sealed class NewGenreData
+{
+    public string ID = "";
+    public string Name = "";
+}
+
+public sealed class NewGenreLFile
+{
+    public List<NewGenreData> Categories = [];
+}

@@ -1,0 +1,49 @@
+using Velmora.Economy;
+using Velmora.Engagement;
+
+namespace Velmora.Foundation;
+
+/// <summary>Brings a profile that was just read up to what the rest of the game expects.</summary>
+static class ProfileRepair
+{
+    public static void Apply(SaveLoadData profile)
+    {
+        AddMissingRecords(profile);
+        if (!GameController.BuildForTesters)
+            LessSizeSaveData(profile);
+        OwnDebug.Log("load data complete");
+
+        if (LocalizController.IsForeignModeActive && !profile.Stats.EnglishLanguage)
+        {
+            OwnDebug.Log("!!! SET ENGLISH FLAG");
+            profile.Stats.EnglishLanguage = true;
+            profile.Books.ForEach(book => book.ClearAssetsGridAndDonloadedChapterInfo());
+        }
+        RepairBalances(profile.Currencies, EnergyController.START_COUNT_ENERGY);
+    }
+
+    /// <summary>A record that is missing means a profile older than that feature, so its player counts as an existing one.</summary>
+    public static void AddMissingRecords(SaveLoadData profile)
+    {
+        profile.Settings ??= NewProfile.InitSettings();
+        profile.Currencies ??= new CurrenciesData();
+        profile.KeysData ??= new RecoveringKeysData();
+        profile.ABTestsData ??= AB_Controller.GenerateABUserDataOnFirstLaunch(oldUser: true);
+        profile.CalendarData ??= new CalendarData { ItsNotFirstSession = true };
+        profile.HOM_Data ??= NewProfile.InitHOMData();
+        profile.Social_Data ??= new() { firstEntryMade = true, userData = { oldPlayer = true } };
+        profile.Stats.PurchasesJournal ??= new() { WasFirstPurchaseMade = profile.Social_Data.firstPurchaseMade };
+    }
+
+    /// <summary>Every change writes the whole profile, so the per-chapter story points are dropped to keep it small.</summary>
+    static void LessSizeSaveData(SaveLoadData profile) => profile.Books.ForEach(book => book.SnapshotsByChapters = []);
+
+    static void RepairBalances(CurrenciesData balances, int startEnergy)
+    {
+        balances.Diamonds = Math.Max(balances.Diamonds, 0) + NewProfile.KeysAsDiamonds(Math.Max(balances.Keys, 0));
+        balances.Keys = 0;
+        balances.Ruby = Math.Max(balances.Ruby, 0);
+        if (balances.Energy < 0)
+            balances.Energy = startEnergy;
+    }
+}
