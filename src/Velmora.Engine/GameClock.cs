@@ -11,6 +11,9 @@ public sealed class GameClock(TimeProvider provider)
     /// <summary>Seconds between the previous frame and this one.</summary>
     public float Delta { get; private set; }
 
+    /// <summary>As <see cref="Delta"/>, but counting a stall in full: for clocks rather than animations.</summary>
+    public float UnclampedDelta { get; private set; }
+
     /// <summary>The sum of all frames' times, in seconds.</summary>
     public double Elapsed { get; private set; }
 
@@ -21,6 +24,7 @@ public sealed class GameClock(TimeProvider provider)
 
     internal void BeginFrame(float seconds)
     {
+        UnclampedDelta = seconds;
         Delta = Math.Min(seconds, LongestFrame);
         Elapsed += Delta;
         Frame++;

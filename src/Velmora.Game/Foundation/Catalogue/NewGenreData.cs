@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Foundation;
 
 /// <summary>A genre's Russian name and the picture behind its row's title, from the new-genres bundle.</summary>
@@ -5,6 +7,9 @@ public sealed class NewGenreData
 {
     public string ID = "";
     public string Name = "";
+
+    [JsonIgnore]
+    public Sprite? BckgSprite;
 }
 
 public sealed class NewGenreLFile

@@ -1,4 +1,3 @@
-using Velmora.Engine.Bundles;
 using Velmora.Menu;
 using Velmora.Platform.Settings;
 using Velmora.Story;
@@ -116,7 +115,10 @@ public sealed class ServerManager : Component
 
     public void ParseNewGenresAB(AssetBundle bundle)
     {
-        // PENDING: the bundle reader
+        // Only the Russian names come from the bundle; the other languages have theirs in the localization table.
+        NewGenresInfo = Json.TryParse(bundle.LoadText("localiz-russian"), out NewGenreLFile? file) ? file.Categories : [];
+        foreach (var genre in NewGenresInfo)
+            genre.BckgSprite = bundle.LoadSprite("sprite-" + genre.ID);
     }
 
     /// <summary>Gives players of the shadow-drawn group the other edition of one book's chapter art.</summary>

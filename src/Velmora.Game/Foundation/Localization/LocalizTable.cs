@@ -43,7 +43,8 @@ public sealed class LocalizTable(IReadOnlyList<LocalizTableData> dataArray)
     {
         var assembly = typeof(LocalizTable).Assembly;
         var files = assembly.GetManifestResourceNames().Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal));
-        return new LocalizTable([.. files.Order().SelectMany(file => ReadRows(new StreamReader(assembly.GetManifestResourceStream(file)!)))]);
+        var texts = files.Order().Select(file => new StreamReader(assembly.GetManifestResourceStream(file)!));
+        return new LocalizTable([.. texts.SelectMany(ReadRows)]);
     }
 }
 

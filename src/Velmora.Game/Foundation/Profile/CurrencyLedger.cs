@@ -48,7 +48,7 @@ static class CurrencyLedger
         app.Find<MenuUIController>()?.UpdateTopBlockCurrencies();
         app.Find<BookController>()?.SyncCurrenciesValues();
         app.Find<NotificationsController>()?.UpdateAllNotifications();
-        app.Find<Social_Module>()?.serverApi?.SendBalance(diamonds, keys);
+        app.Find<Social_Module>()?.ServerApi?.SendBalance(diamonds, keys);
     }
 
     static string NameOf(EShopSection currency) => currency.ToString().ToUpperInvariant();

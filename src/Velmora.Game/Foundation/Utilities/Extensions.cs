@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using SkiaSharp;
 
 namespace Velmora.Foundation;
 
@@ -34,6 +35,17 @@ public static class Extensions
 
     /// <summary>Lays the group's children out at once.</summary>
     public static void CalculateLayoutInput(this LayoutGroup layoutGroup) => layoutGroup.Node.RebuildLayout();
+
+    /// <summary>A new picture of that size: the largest middle part of the source that has its shape, scaled.</summary>
+    public static Picture MyResize(this Picture source, int newWidth, int newHeight)
+    {
+        var aspect = (float)newWidth / newHeight;
+        var (width, height) = aspect * source.Height < source.Width
+            ? (Math.Max(1, (int)(aspect * source.Height)), source.Height)
+            : (source.Width, Math.Max(1, (int)(source.Width / aspect)));
+        var area = SKRect.Create((source.Width - width) / 2, (source.Height - height) / 2, width, height);
+        return source.Crop(area, newWidth, newHeight);
+    }
 
     /// <summary>A number field, which must exist, truncated toward zero.</summary>
     public static int GetInt(this JsonNode data, string name) => (int)Json.Parse<double>(Field(data, name).ToJsonString());

@@ -8,6 +8,18 @@ public static class CoroutineTemplate
         Component host, float time, float from, float to, Action<float> action, Action? onEnd = null, Settings? settings = null) =>
         new(host, Ease(time, eased => action(float.Lerp(from, to, eased)), onEnd, settings ?? new()), start: true);
 
+    /// <summary>Fades a widget from the colour that it has now.</summary>
+    public static CoroutineItem ChangeColor(
+        Component host, float time, Graphic graphic, Color to, Action? onEnd = null, Settings? settings = null)
+    {
+        var from = graphic.Color;
+        return LerpCoroutine(host, time, 0, 1, eased => graphic.Color = Color.Lerp(from, to, eased), onEnd, settings);
+    }
+
+    public static CoroutineItem ChangeAlpha(
+        Component host, float time, Graphic graphic, float to, Action? onEnd = null, Settings? settings = null) =>
+        ChangeColor(host, time, graphic, graphic.Color.WithAlpha(to), onEnd, settings);
+
     public static CoroutineItem WaitAndDoCoroutine(Component host, float time, Action action) =>
         new(host, After(Wait.Seconds(time), action), start: true);
 

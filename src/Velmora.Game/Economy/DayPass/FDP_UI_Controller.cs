@@ -1,0 +1,9 @@
+using Velmora.Engagement;
+
+namespace Velmora.Economy;
+
+// PENDING
+public sealed class FDP_UI_Controller : Component
+{
+    public void Init(EngagementController engagement) { }
+}

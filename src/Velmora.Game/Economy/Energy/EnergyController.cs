@@ -1,0 +1,10 @@
+using Velmora.Foundation;
+
+namespace Velmora.Economy;
+
+// PENDING
+public sealed class EnergyController : Component
+{
+    public static int START_COUNT_ENERGY => GameController.instance.ServerM.JSONData.StartCountEnergy;
+    public static int MAX_ENERGY_FOR_REPLENISH => GameController.instance.ServerM.JSONData.MaxEnergyForReplenish;
+}
