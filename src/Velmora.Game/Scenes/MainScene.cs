@@ -8,24 +8,30 @@ using Velmora.Story;
 
 namespace Velmora.Scenes;
 
-/// <summary>The scene in which the game is played: every controller and screen, from back to front.</summary>
+/// <summary>The scene in which the game is played: every controller and screen, on one canvas.</summary>
 /// <remarks>All of it is created before the first frame, on which <see cref="GameController"/> starts the game up.</remarks>
 public static class MainScene
 {
-    public static Node Build() => new("game_release",
-        Foundation(),
+    public static Node Build()
+    {
+        var canvas = new Node("game_release", Foundation());
 
-        new Node("Story").With(new BundlesManager(), new BundlesController(), new CardsController(), new BookController()),
+        canvas.Add(new Node("Story").With(new BundlesController(), new CardsController(), new BookController()));
 
-        new Node("Menu").With(new MenuUIController(), new DatingsController()),
+        MenuScene.Build(canvas);
 
-        new Node("Economy").With(new Purchaser(), new AdController()),
+        canvas.Add(new Node("Economy").With(new Purchaser(), new AdController(), new FDP_UI_Controller()));
 
-        new Node("Engagement").With(new AnalyticsC(), new EngagementController(), new NotificationsController(), new CalendarManager()),
+        canvas.Add(new Node("Engagement").With(
+            new AnalyticsC(), new EngagementController(), new NotificationsController(), new CalendarManager()));
 
-        Edition.Current.IsPro ? null : new Node("ChatStories").With(new ModuleC()),
+        canvas.Add(new Node("Social").With(new Social_Module()));
 
-        new Node("Social").With(new Social_Module()));
+        if (!Edition.Current.IsPro)
+            canvas.Add(new Node("ChatStories").With(new ModuleC()));
+
+        return canvas;
+    }
 
     static Node Foundation() => new Node("GameController").With(
         new GameController { WeNeedToMeasureNotifyConsent = true },

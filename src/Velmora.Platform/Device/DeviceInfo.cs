@@ -26,7 +26,7 @@ public sealed class DeviceInfo
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     /// <summary>The read-only files that were installed with the app.</summary>
-    public string PackagedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "packaged");
+    public string PackagedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     public string Name { get; init; } = Environment.MachineName;
 

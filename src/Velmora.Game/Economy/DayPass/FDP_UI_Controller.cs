@@ -6,4 +6,6 @@ namespace Velmora.Economy;
 public sealed class FDP_UI_Controller : Component
 {
     public void Init(EngagementController engagement) { }
+
+    protected override void OnCreated() => App.Register(this);
 }

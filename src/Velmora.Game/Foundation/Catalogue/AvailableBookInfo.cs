@@ -19,7 +19,7 @@ public sealed class AvailableBookInfo(ServerBookData source)
     public bool UpdatesWeekly = source.UpdatesWeekly is [not -1, ..];
     public int[] UpdateWeeklyDays = source.UpdatesWeekly;
     public BookVersionInfo Versions = source.Profiles.Public.Versions;
-    public BookPreviewInfo PreviewInfo = new() { BookID = source.UniqueID };
+    public BookPreviewInfo PreviewInfo = new(source.UniqueID);
     public AvailableBookProfile Profile = new(source);
     public List<string> AdditionalLocalizes = source.AdditionalLocalizes;
     public List<string> Tags = source.Tags;

@@ -21,7 +21,7 @@ public sealed class ServerManager : Component
 
     public List<NewGenreData> NewGenresInfo { get; private set; } = [];
 
-    public BundlesManager BM => App.Get<BundlesManager>();
+    public BundlesManager BM => GameController.instance.BundlesC.BM;
 
     static string ContentRoot => App.Get<AppSettings>().ContentRoot;
 

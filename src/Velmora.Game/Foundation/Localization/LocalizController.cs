@@ -97,7 +97,7 @@ public sealed class LocalizController : Component
     }
 
     static Dictionary<string, string> DescriptionsOf(string uid) =>
-        GameController.instance.ServerM.RequireBook(uid).PreviewInfo.GetDescriptions();
+        GameController.instance.ServerM.RequireBook(uid).PreviewInfo.GetDescriptions().Data;
 
     static string DaysAndHours(string id, TimeSpan left) => Format(id, left.Days, left.Hours + (left.Seconds > 0 ? 1 : 0));
 

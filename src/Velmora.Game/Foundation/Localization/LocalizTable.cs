@@ -1,6 +1,4 @@
-using System.Globalization;
 using CsvHelper;
-using CsvHelper.Configuration;
 using static Velmora.Foundation.LocalizController;
 
 namespace Velmora.Foundation;
@@ -16,15 +14,17 @@ public sealed class LocalizTable(IReadOnlyList<LocalizTableData> dataArray)
 
     public IReadOnlyList<LocalizTableData> dataArray { get; } = dataArray;
 
-    public static List<LocalizTableData> ReadRows(TextReader source)
+    /// <summary>The rows of a file whose columns are id, russian, english, spanish, french, deutsch and polish.</summary>
+    /// <exception cref="InvalidDataException">A row has more or fewer cells, as when a text with a comma is not quoted.</exception>
+    public static IEnumerable<LocalizTableData> ReadRows(byte[] file)
     {
-        var format = new CsvConfiguration(CultureInfo.InvariantCulture)
+        using var csv = CsvReader.Create(file, new CsvReaderOptions { HasHeader = true });
+        while (csv.Read())
         {
-            PrepareHeaderForMatch = column => column.Header.ToLowerInvariant(),
-            DetectColumnCountChanges = true,
-        };
-        using var csv = new CsvReader(source, format);
-        return [.. csv.GetRecords<LocalizTableData>()];
+            yield return csv.Current.ToArray() is [var id, var russian, var english, var spanish, var french, var deutsch, var polish]
+                ? new LocalizTableData(id, russian, english, spanish, french, deutsch, polish)
+                : throw new InvalidDataException($"The text \"{csv.GetString(0)}\" has {csv.FieldCount} cells instead of 7.");
+        }
     }
 
     /// <summary>Text by id. Of two rows with one id the first wins. A cell's "\n" is a line break.</summary>
@@ -43,8 +43,7 @@ public sealed class LocalizTable(IReadOnlyList<LocalizTableData> dataArray)
     {
         var assembly = typeof(LocalizTable).Assembly;
         var files = assembly.GetManifestResourceNames().Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal));
-        var texts = files.Order().Select(file => new StreamReader(assembly.GetManifestResourceStream(file)!));
-        return new LocalizTable([.. texts.SelectMany(ReadRows)]);
+        return new LocalizTable([.. files.Order().Select(assembly.ReadResource).SelectMany(ReadRows)]);
     }
 }
 

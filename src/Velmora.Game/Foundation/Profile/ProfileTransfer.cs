@@ -36,7 +36,7 @@ static class ProfileTransfer
         void Finish()
         {
             game.MenuUI.VisibleLightLoading(false);
-            game.MenuUI.OpenInformationWindow(Localiz.G("PasteProgressSuccess"), null, App.Current.Quit);
+            game.MenuUI.OpenBindingInformationWindow(Localiz.G("PasteProgressSuccess"), null, App.Current.Quit);
         }
     }
 

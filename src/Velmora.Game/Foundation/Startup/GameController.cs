@@ -6,6 +6,7 @@ using Velmora.Platform.Device;
 using Velmora.Platform.Links;
 using Velmora.Platform.Preferences;
 using Velmora.Platform.Settings;
+using Velmora.Reading;
 using Velmora.Social;
 using Velmora.Story;
 
@@ -70,6 +71,8 @@ public sealed class GameController : Component
     public EngagementController EngagementC => App.Get<EngagementController>();
     public DatingsController DatesC => App.Get<DatingsController>();
     public Purchaser purchaser => App.Get<Purchaser>();
+    public ChangePicture changePicture => App.Get<ChangePicture>();
+    public LeaderBoardController LeaderBoardController => App.Get<LeaderBoardController>();
     public Social_Module Social_ModuleC => App.Get<Social_Module>();
 
     /// <summary>Absent from the editions without chat stories.</summary>

@@ -87,7 +87,7 @@ sealed class StartupSequence(GameController game)
         game.DatesC.Init(Catalogue.DatesConfig);
         Menu.FillGenresList(game.ServerM.GetGenresList());
         Vantrel.Server.ServerManager.Instance?.SetStatistics("", false, false, false, false);
-        Menu.FDP_UI.Init(game.EngagementC);
+        App.Current.Get<FDP_UI_Controller>().Init(game.EngagementC);
         if (SLS.Data.Stats.PlayerHasChosenFirstStory)
             game.EngagementC.CheckFDPData(Catalogue.FDP_Books);
     }

@@ -82,6 +82,6 @@ static class StoryEntry
     static void StartNextChapter(string id)
     {
         StartScreen.Open(id, false);
-        StartScreen.LoadNextChapter(true);
+        StartScreen.LoadNextChapter();
     }
 }
