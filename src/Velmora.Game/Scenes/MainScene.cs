@@ -3,6 +3,7 @@ using Velmora.Economy;
 using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Menu;
+using Velmora.Reading;
 using Velmora.Social;
 using Velmora.Story;
 
@@ -16,7 +17,9 @@ public static class MainScene
     {
         var canvas = new Node("game_release", Foundation());
 
-        canvas.Add(new Node("Story").With(new BundlesController(), new CardsController(), new BookController()));
+        StoryScene.Build(canvas);
+
+        canvas.Add(new Node("BookControllers").With(new UIController()));
 
         MenuScene.Build(canvas);
 

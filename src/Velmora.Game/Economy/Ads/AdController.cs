@@ -4,6 +4,7 @@ namespace Velmora.Economy;
 public sealed class AdController : Component
 {
     public void Init() { }
+    public void LoadInterstitial() { }
 
     protected override void OnCreated() => App.Register(this);
 }

@@ -24,6 +24,19 @@ public sealed class AnalyticsC : Component
     public void SetFirstBookSegmentation(string value) { }
     public void SetUserSegmentation(string property, string value) { }
     public void UpdateAnalyticsSegmentation() { }
+    public bool MCS_WaitForPlayerEnterChapter => false;
+    public void SendMCSPlayerEnterChapter(string book, int chapterN) { }
+    public void BreakTutorial() { }
+    public void SendTutorialStep(int step) { }
+    public void StartChapterPassing(ChapterAnalyticsData data) { }
+    public void FinishChapterPassing(ChapterAnalyticsData data, bool completed) { }
+    public void TesterFinishedChapter(string bookId, int chapterN, int duration, int totalChaptersCount) { }
+    public bool IsWaitingForFinishPremiumChoice() => false;
+    public void FinishPremiumChoice(int premiumResult) { }
+    public void OpenCard(string bookId, int chapterN) { }
+    public void RubyCollectionCard(string bookId, int chapterN, Economy.EShopSection currency, int price) { }
+    public void SendNegativeVariableEvent(string book, string version, string variable, int value, string techId) { }
+    public void SendBookLoadSolverEvent(Story.LoadBookException failure) { }
 
     protected override void OnCreated() => App.Register(this);
 }

@@ -1,3 +1,5 @@
+using Velmora.Foundation;
+
 namespace Velmora.Story;
 
 /// <summary>"Bin/Meta.json": a book's settings, cast and places. Colours are four integers, R, G, B and A, from 0 to 255.</summary>
@@ -5,6 +7,9 @@ public sealed class AJLinkerMeta
 {
     public string UniqueID = "";
     public string SpritePrefix = "";
+
+    /// <summary>The versions that the book was exported as. What is downloaded follows the catalogue's.</summary>
+    public BookVersionInfo Version = new();
 
     public List<string> ClothesSpriteNames = [];
 

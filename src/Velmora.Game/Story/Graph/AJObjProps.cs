@@ -1,3 +1,5 @@
+using Velmora.Foundation;
+
 namespace Velmora.Story;
 
 /// <summary>Everything a graph object holds. Texts are keys of the book's string tables; references are object ids.</summary>
@@ -33,6 +35,8 @@ public sealed class AJObjProps
     public string Expression = "";
     public string Target = "";
     public string TargetPin = "";
+
+    public string MenuTextLocalize => LocalizController.GetBookLocalizString(MenuText);
 }
 
 /// <summary>A node's colour, each channel from 0 to 1.</summary>
