@@ -10,14 +10,13 @@ sealed class AssetPool(string root)
 {
     const string FallbackMusicSet = "fenwick";
 
-    readonly string placesFile = Path.Combine(root, "places.json");
-    readonly Dictionary<string, string> ambienceByPlace = Json.Read<Dictionary<string, string>>(Path.Combine(root, "places.json"));
-
     public string TitleFont => First(new SourcePosition(root), "font", "fonts/Vollkorn-Bold.ttf");
 
     /// <summary>The faces that the profile server gives to the sample players of its leaderboards.</summary>
-    public string[] Avatars =>
-        Path.Combine(root, "art", "avatars") is var folder && Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg") : [];
+    public string[] Avatars => FilesIn("art/avatars");
+
+    /// <summary>The web pages that the game's links open.</summary>
+    public string[] Pages => FilesIn("pages");
 
     public string Cover(string bookId, SourcePosition asker) => First(asker, "picture", $"art/covers/{bookId}.svg");
 
@@ -28,9 +27,10 @@ sealed class AssetPool(string root)
     public Place Place(string name, SourcePosition asker)
     {
         var picture = First(asker, "picture", $"art/locations/{name}.svg");
-        if (!ambienceByPlace.TryGetValue(name, out var ambience))
+        var places = Path.Combine(root, "places.json");
+        if (!Json.Read<Dictionary<string, string>>(places).TryGetValue(name, out var ambience))
             throw asker.Error($"places.json gives no ambience for '{name}'.");
-        return new Place(name, picture, First(SourcePosition.Of(ambience, placesFile), "sound", $"audio/ambience/{ambience}.ogg"));
+        return new Place(name, picture, First(SourcePosition.Of(ambience, places), "sound", $"audio/ambience/{ambience}.ogg"));
     }
 
     public string Music(string set, string theme, SourcePosition asker) =>
@@ -47,6 +47,9 @@ sealed class AssetPool(string root)
     string First(SourcePosition asker, string kind, params string[] candidates) =>
         candidates.Select(Find).FirstOrDefault(file => file is not null)
         ?? throw asker.Error($"The {kind} {candidates[0]} is missing.");
+
+    string[] FilesIn(string path) =>
+        Path.Combine(root, path) is var folder && Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
 
     string? Find(string path) => Path.Combine(root, path) is var file && File.Exists(file) ? file : null;
 }

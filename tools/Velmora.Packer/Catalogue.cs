@@ -36,7 +36,8 @@ sealed class Catalogue
     public Bundle GenresBundle(Painter painter)
     {
         var bundle = new Bundle($"newgenres/newgenres_v{record["NewGenresVersion"]}", "Assets/Bundles/NewGenres");
-        bundle.Add("localiz-russian.json", Json.Bytes(new { Categories = newGenres.Select(genre => new { ID = genre.Id, genre.Name }) }));
+        var names = newGenres.Select(genre => new { ID = genre.Id, genre.Name });
+        bundle.Add("localiz-russian.json", Json.Bytes(new { Categories = names }));
         foreach (var genre in newGenres)
             bundle.Add($"sprite-{genre.Id}.png", () => painter.Sprite(genre.Picture));
         return bundle;

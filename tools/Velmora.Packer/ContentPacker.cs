@@ -21,10 +21,11 @@ static class ContentPacker
 
         var painter = new Painter(cacheDirectory);
         var tree = new ContentTree(outputDirectory);
-        var bundles = books.SelectMany(book => new BookBundles(book, pool, painter).All()).Append(catalogue.GenresBundle(painter));
+        var bundles = books.SelectMany(book => new BookBundles(book, pool, painter).All()).ToList();
+        bundles.Add(catalogue.GenresBundle(painter));
         try
         {
-            Parallel.ForEach(bundles.ToList(), tree.Write);
+            Parallel.ForEach(bundles, tree.Write);
         }
         catch (AggregateException errors) when (errors.Flatten().InnerException is ContentException first)
         {
@@ -39,6 +40,8 @@ static class ContentPacker
 
         foreach (var avatar in pool.Avatars)
             tree.Write($"avatars/{Path.GetFileNameWithoutExtension(avatar)}.png", painter.Avatar(avatar));
+        foreach (var page in pool.Pages)
+            tree.Write($"pages/{Path.GetFileName(page)}", File.ReadAllBytes(page));
 
         // Last, so that a running host never lists a bundle that is not there yet.
         catalogue.WriteTo(tree);

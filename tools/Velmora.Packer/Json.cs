@@ -26,7 +26,8 @@ static class Json
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(file), Sources) ?? throw new JsonException("The file is empty.");
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(file), Sources)
+                ?? throw new JsonException("The file is empty.");
         }
         catch (JsonException error)
         {

@@ -37,6 +37,8 @@ static class ContentHost
             ".json" when Path.GetFileName(file).StartsWith("stories", StringComparison.Ordinal) =>
                 Results.Text(SampleDates.BringUpToDate(await File.ReadAllTextAsync(file), time.GetUtcNow()), Json),
             ".json" => Results.File(file, Json),
+            ".html" => Results.File(file, "text/html; charset=utf-8"),
+            ".css" => Results.File(file, "text/css"),
             ".png" => Results.File(file, "image/png"),
             _ => Results.File(file, "application/octet-stream"),
         };

@@ -5,7 +5,7 @@ public static class PackedSamples
 {
     const string FolderName = "packed-content";
 
-    /// <summary>The tree beside a published program, or the one that all builds of a checkout share under artifacts/.</summary>
+    /// <summary>The nearest tree beside or above the program: the builds of a checkout share one in artifacts/.</summary>
     public static string Directory
     {
         get

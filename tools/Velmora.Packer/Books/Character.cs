@@ -29,7 +29,8 @@ sealed record Character(string BaseName, Text Name, IReadOnlyDictionary<string, 
         if (pool.Extra(source.Art) is { } picture)
             return new Character($"Sec_{key}", source.Name, new Dictionary<string, string> { [$"Sec_{key}"] = picture });
 
-        var sprites = BodyLayers(hairCount: 0).ToDictionary(layer => $"{key}_{layer}", layer => pool.Layer(source.Art, layer, position));
+        var sprites = BodyLayers(hairCount: 0)
+            .ToDictionary(layer => $"{key}_{layer}", layer => pool.Layer(source.Art, layer, position));
         sprites[$"{key}_0"] = pool.Layer(source.Art, "Outfit0", position);
         return new Character(key, source.Name, sprites);
     }
@@ -53,7 +54,10 @@ sealed record Character(string BaseName, Text Name, IReadOnlyDictionary<string, 
                 sprites[$"{name}_{layer}"] = pool.Layer(art, layer, position);
                 // The game asks for every layer in every tone, but faces and hair need only be drawn once.
                 foreach (var toned in races.Select(race => $"{race}_{layer}"))
-                    sprites[$"{name}_{toned}"] = pool.Layer(art, layer == "Base" || pool.HasLayer(art, toned) ? toned : layer, position);
+                {
+                    var drawn = layer == "Base" || pool.HasLayer(art, toned) ? toned : layer;
+                    sprites[$"{name}_{toned}"] = pool.Layer(art, drawn, position);
+                }
             }
 
             foreach (var (index, outfit) in source.Outfits.Index())
@@ -63,7 +67,12 @@ sealed record Character(string BaseName, Text Name, IReadOnlyDictionary<string, 
             }
         }
 
-        return new Character("Main", source.Name, sprites) { OutfitCount = source.Outfits.Length, HairCount = hairCount, Races = races };
+        return new Character("Main", source.Name, sprites)
+        {
+            OutfitCount = source.Outfits.Length,
+            HairCount = hairCount,
+            Races = races,
+        };
     }
 
     static IEnumerable<string> BodyLayers(int hairCount) =>

@@ -30,8 +30,9 @@ sealed class Bundle(string key, string assetRoot)
         {
             foreach (var ((path, _), content) in assets.Zip(contents))
             {
-                var isCompressed = Path.GetExtension(path) is ".png" or ".jpg" or ".ogg";
-                var entry = zip.CreateEntry($"{assetRoot}/{path}", isCompressed ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
+                var isMedia = Path.GetExtension(path) is ".png" or ".jpg" or ".ogg";
+                var level = isMedia ? CompressionLevel.NoCompression : CompressionLevel.Optimal;
+                var entry = zip.CreateEntry($"{assetRoot}/{path}", level);
                 entry.LastWriteTime = Stamp;
                 using var stream = entry.Open();
                 stream.Write(content);

@@ -1,6 +1,6 @@
 namespace Velmora.Packer.Output;
 
-/// <summary>The content host's files. Nothing is ever removed: saved games go on asking for the versions they began with.</summary>
+/// <summary>The content host's files. Nothing is ever removed: saved games keep asking for their own versions.</summary>
 sealed class ContentTree(string root)
 {
     static readonly string[] Channels = ["release", "debug"];

@@ -67,7 +67,8 @@ static class CoverTitle
 
     static SKPaint VerticalBlend(float top, float bottom, SKColor from, SKColor to)
     {
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), [from, to], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, top), new SKPoint(0, bottom), [from, to], SKShaderTileMode.Clamp);
         return new SKPaint { Shader = shader, IsAntialias = true };
     }
 }

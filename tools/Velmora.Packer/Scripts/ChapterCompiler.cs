@@ -39,7 +39,9 @@ sealed partial class ChapterCompiler
     }
 
     static (string Keyword, string Argument) Split(Statement statement) =>
-        statement.Code.Split(' ', 2, StringSplitOptions.TrimEntries) is [var keyword, var argument] ? (keyword, argument) : (statement.Code, "");
+        statement.Code.Split(' ', 2, StringSplitOptions.TrimEntries) is [var keyword, var argument]
+            ? (keyword, argument)
+            : (statement.Code, "");
 
     void CompileBlock(List<Statement> block)
     {
@@ -54,7 +56,8 @@ sealed partial class ChapterCompiler
                 case "choice:" or "timed:" or "cardchoice":
                     // The game offers a choice on the tap that leaves a line, and at no other time.
                     _ = lineBefore ?? throw statement.Error("A choice must come straight after a spoken or narrated line.");
-                    choices.CompileChoice(statement, keyword == "cardchoice" ? null : statement.Translate(argument), keyword == "timed:");
+                    var question = keyword == "cardchoice" ? null : statement.Translate(argument);
+                    choices.CompileChoice(statement, question, isTimed: keyword == "timed:");
                     break;
                 case "wardrobe":
                     choices.CompileWardrobe(statement);
@@ -90,14 +93,15 @@ sealed partial class ChapterCompiler
         {
             Speaker = speaker.Id,
             Text = graph.Store(node.Id, statement.Translate(parts["text"].Value)),
-            Color = LineColor.Of(parts["emotion"].Value) ?? throw statement.Error("The emotions are happy, sad, angry and surprised."),
+            Color = LineColor.Of(parts["emotion"].Value)
+                ?? throw statement.Error("The emotions are happy, sad, angry and surprised."),
         });
     }
 
     void CompileIf(Statement statement, string test, Statement? otherwise)
     {
-        var condition = graph.NewNode(NodeKind.Condition, statement) with { Expression = book.Variables.Condition(statement, test) };
-        graph.Append(statement, condition);
+        var expression = book.Variables.Condition(statement, test);
+        var condition = graph.Append(statement, graph.NewNode(NodeKind.Condition, statement) with { Expression = expression });
         CompileBlock(statement.Block);
         var endsWhenTrue = graph.LooseEnds;
 
@@ -133,6 +137,10 @@ sealed partial class ChapterCompiler
                 graph.AppendInstruction(statement, "Restart;");
                 graph.JumpToStart(statement);
                 break;
+            case "end":
+                graph.AppendInstruction(statement, "END;");
+                graph.LooseEnds = [];
+                break;
             default:
                 graph.AppendInstruction(statement, Instruction(statement, keyword, argument));
                 break;
@@ -146,7 +154,6 @@ sealed partial class ChapterCompiler
         "location" => ChangeLocation(statement, argument),
         "music" => ChangeMusic(statement, argument),
         "card" => AwardCard(statement, argument),
-        "end" => "END;",
         _ => throw statement.Error($"'{keyword}' is neither a command nor a speaker followed by a colon."),
     };
 

@@ -92,7 +92,8 @@ sealed partial class ChoiceCompiler(Book book, GraphBuilder graph, Action<List<S
             (false, "") => new Option(source, label, "", ""),
             (false, "diamonds") => new Option(source, label, $"premium -= {amount};", $"Currency.Premium -= {amount};"),
             (false, "ruby") => new Option(source, label, $"ruby -= {amount};", $"Currency.Ruby -= {amount};"),
-            (true, _) when book.Source.Currencies.ContainsKey(currency) => new Option(source, label, $"{currency} >= {amount};", ""),
+            (true, _) when book.Source.Currencies.ContainsKey(currency) =>
+                new Option(source, label, $"{currency} >= {amount};", ""),
             _ => throw source.Error("An option costs diamonds or ruby, or needs one of the book's currencies."),
         };
     }

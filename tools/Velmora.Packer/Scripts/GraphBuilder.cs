@@ -84,7 +84,7 @@ sealed class GraphBuilder
     {
         LeaveScene(flow);
         foreach (var (jump, label, source) in jumps)
-            jump.Target = labels.GetValueOrDefault(label)?.Id ?? throw source.Error($"This chapter has no line labelled '{label}'.");
+            jump.Target = labels.GetValueOrDefault(label)?.Id ?? throw source.Error($"No line here is labelled '{label}'.");
     }
 
     GraphNode AppendJump(Statement source)

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Velmora.Packer.Scripts;
 
-/// <summary>A book's variables. Scripts use short names and declare a variable by setting it; the game wants both spelled out.</summary>
+/// <summary>A book's variables. Scripts use short names and declare one by setting it; the game wants both spelled out.</summary>
 sealed partial class StoryVariables
 {
     /// <summary>The game takes any statement that merely contains one of these for a command.</summary>
