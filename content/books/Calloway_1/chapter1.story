@@ -10,7 +10,7 @@ ru: По вагонам! У озера обвал, мисс, так что ны�
 > You thank him, find your berth, and fall asleep over a particularly good footnote.
 ru: Вы благодарите, находите своё купе и засыпаете над особенно удачной сноской.
 
-scene Cabin
+scene Carriage
 music fear
 Guard: Miss! The Calloway Sapphire's gone from the luggage van! It was there at midnight and gone by ten past, and they're saying it was me.
 ru: Мисс! Из багажного пропал сапфир Кэллоуэев! В полночь был, в десять минут первого — нет, и все говорят, что это я.

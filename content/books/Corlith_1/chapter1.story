@@ -14,7 +14,7 @@ ru: Я нанимаю только твои лёгкие.
 > You take a stone in your arms and go down, through green, through blue, through black. Then through a door.
 ru: Вы обнимаете камень и уходите вниз: сквозь зелёное, сквозь синее, сквозь чёрное. Потом сквозь дверь.
 
-scene Ballroom
+scene SunkenHall
 music fear
 > The water stops at the threshold like a well-trained dog. Inside, the candles are lit. A young woman sits very upright, gripping the arms of her chair.
 ru: Вода останавливается на пороге, как вышколенный пёс. Внутри горят свечи. Молодая женщина сидит очень прямо, вцепившись в подлокотники.

@@ -53,7 +53,7 @@ ru: Ему на воротник садится светляк.
         > He keeps very still, like a man on whom something rare has settled.
         ru: Он замирает, как человек, на которого села редкая бабочка.
 
-scene Marsh
+scene LanternRiver
 if TookThePole
     > It is dawn before you get home, chiefly because you insist on steering.
     ru: Домой вы попадаете на рассвете, в основном потому, что шест так и не отдали.

@@ -1,7 +1,7 @@
 synopsis: The ninth Tuesday, and still no fault to be found.
 ru: Девятый вторник, а поломки всё нет.
 
-scene Cabin
+scene Workshop
 music romantic
 > At three on Tuesday all the clocks in your shop strike together, and the Countess Orbel comes in, as she has for nine weeks.
 ru: Во вторник в три все часы в вашей мастерской бьют разом, и входит графиня Орбель — девятую неделю подряд.

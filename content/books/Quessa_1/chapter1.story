@@ -1,7 +1,7 @@
 synopsis: Two hundred masks, one unpaid bill, and until midnight to find the right face.
 ru: Двести масок, один неоплаченный счёт и время до полуночи, чтобы найти нужное лицо.
 
-scene Square
+scene WinterPalace
 music adventure
 > The palace owes you for two hundred masks. Your landlord is owed for three months. Tonight one of these facts is going to change.
 ru: Дворец должен вам за двести масок. Вы должны хозяину за три месяца. Сегодня одно из двух изменится.

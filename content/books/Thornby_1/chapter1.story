@@ -10,7 +10,7 @@ ru: Семь лет назад он пал на Агнес, которая хо�
 > They give you a loaf and a candle, and watch until you are properly in the wood.
 ru: Вам дают хлеб и свечку и следят, пока вы как следует не углубитесь в лес.
 
-scene Marsh
+scene Forest
 music fear
 > You walk all night. The thorns open ahead of you and knit behind. At dawn there is a pool, and a cat stuck on a stump in the middle of it.
 ru: Вы идёте всю ночь. Терновник расступается впереди и смыкается сзади. На рассвете перед вами пруд, а посреди него на пне застряла кошка.

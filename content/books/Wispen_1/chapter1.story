@@ -1,7 +1,7 @@
 synopsis: A star that is in no catalogue wishes you good evening.
 ru: Звезда, которой нет ни в одном каталоге, желает вам доброго вечера.
 
-scene LampRoom
+scene Observatory
 music drama
 > For three winters you have counted stars for Professor Wispen, who discovers them in the morning, after a good sleep.
 ru: Три зимы вы считаете звёзды для профессора Виспена, который открывает их по утрам, хорошенько выспавшись.
