@@ -1,7 +1,7 @@
 synopsis: The long way round, by lantern light.
 ru: Дальней дорогой, при свете фонаря.
 
-scene Square
+scene LanternRiver
 music romantic
 > A note has come by the baker's boy. “Ferry departs nine sharp. Destination withheld. Passenger to bring self.”
 ru: Мальчишка пекаря принёс записку. «Перевоз отходит ровно в девять. Пункт назначения не разглашается. При себе иметь себя».
@@ -53,7 +53,7 @@ ru: Ему на воротник садится светляк.
         > He keeps very still, like a man on whom something rare has settled.
         ru: Он замирает, как человек, на которого села редкая бабочка.
 
-scene LanternRiver
+scene Marsh
 if TookThePole
     > It is dawn before you get home, chiefly because you insist on steering.
     ru: Домой вы попадаете на рассвете, в основном потому, что шест так и не отдали.
