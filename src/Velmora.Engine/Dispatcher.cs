@@ -12,8 +12,11 @@ public sealed class Dispatcher(App app)
     long replyExpectedUntil;
     volatile bool closed;
 
-    /// <summary>Whether a result is on its way. A host with a stepped clock slows to real time meanwhile.</summary>
-    public bool IsWaiting => Volatile.Read(ref pendingTasks) > 0 || Environment.TickCount64 < Volatile.Read(ref replyExpectedUntil);
+    /// <summary>Whether an awaited task still runs. A host with a stepped clock slows to real time meanwhile.</summary>
+    public bool AwaitsTask => Volatile.Read(ref pendingTasks) > 0;
+
+    /// <summary>Whether a message went out so lately that its answer may still come.</summary>
+    public bool AwaitsReply => Environment.TickCount64 < Volatile.Read(ref replyExpectedUntil);
 
     public bool HasResults => !queue.IsEmpty;
 

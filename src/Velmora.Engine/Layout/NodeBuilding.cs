@@ -56,7 +56,12 @@ public static class NodeBuilding
 
     public static Node Sized(this Node node, float side) => node.Sized(side, side);
 
-    public static Node Wide(this Node node, float width) => node.Fixed(Axis.Horizontal, width);
+    /// <summary>A fixed width, which a column leaves alone.</summary>
+    public static Node Wide(this Node node, float width)
+    {
+        node.HasFixedWidth = true;
+        return node.Fixed(Axis.Horizontal, width);
+    }
 
     public static Node Tall(this Node node, float height) => node.Fixed(Axis.Vertical, height);
 

@@ -43,7 +43,7 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         {
             foreach (var child in members.Where(child => StretchesAcross && child.OwnSize(along) is null))
             {
-                child.SetSize(along, Room.Along(along));
+                child.SetSize(along, along == Axis.Horizontal && child.HasFixedWidth ? child.Width : Room.Along(along));
             }
 
             return;

@@ -57,6 +57,9 @@ public sealed class Node : Placement
     internal SceneTree? Tree { get; private set; }
     internal bool NeedsLayout { get; set; } = true;
 
+    /// <summary>Whether the template gave the node a width that no column may stretch.</summary>
+    internal bool HasFixedWidth { get; set; }
+
     /// <summary>The children from back to front.</summary>
     internal IReadOnlyList<Node> DrawOrder =>
         children.Exists(child => child.sortingOrder != 0) ? [.. children.OrderBy(child => child.sortingOrder)] : children;
@@ -222,6 +225,7 @@ public sealed class Node : Placement
             sortingOrder = sortingOrder,
             BlocksInput = BlocksInput,
             IgnoresInput = IgnoresInput,
+            HasFixedWidth = HasFixedWidth,
         };
         copy.CopyPlacement(this);
         return copy;

@@ -6,7 +6,7 @@ namespace Velmora.Engine.Widgets;
 
 /// <summary>Moves its content along one axis by drag, fling and wheel. Drags across that axis pass to the views above.</summary>
 /// <param name="content">A child pinned to the top or left edge.</param>
-public sealed class ScrollView(Axis axis, Node content) : Component, IDraggable, IWheelHandler
+public sealed class ScrollView(Axis axis, Node content) : Component, IDraggable, IWheelHandler, IContent
 {
     const float Friction = 3.2f;
     const float SpringRate = 14;
@@ -49,6 +49,8 @@ public sealed class ScrollView(Axis axis, Node content) : Component, IDraggable,
         }
     }
 
+    float IContent.PreferredWidth => content.Width;
+    float IContent.PreferredHeight => content.Height;
     float Direction => axis == Axis.Vertical ? 1 : -1;
 
     public void StopMovement() => velocity = wheelLeft = 0;
