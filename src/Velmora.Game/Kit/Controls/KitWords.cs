@@ -10,7 +10,7 @@ public static class KitWords
     {
         foreach (var label in Labels(node))
         {
-            label.Node.GetOrAdd<LocalizedText>().key = key;
+            label.Node.With(new LocalizedText(key));
         }
 
         return node;
