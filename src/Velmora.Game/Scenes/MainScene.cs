@@ -45,5 +45,6 @@ public static class MainScene
         new ServerManager(),
         new SaveLoadSystem(),
         new CloudSaveController(),
-        new SoundController());
+        new SoundController(),
+        new ThemeController());
 }
