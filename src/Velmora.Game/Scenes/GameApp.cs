@@ -1,10 +1,13 @@
+using Velmora.Economy;
 using Velmora.Foundation;
+using Velmora.Platform.Ads;
 using Velmora.Platform.Device;
 using Velmora.Platform.Http;
 using Velmora.Platform.Links;
 using Velmora.Platform.Preferences;
 using Velmora.Platform.SavedGames;
 using Velmora.Platform.Storage;
+using Velmora.Platform.Store;
 using Velmora.Platform.Time;
 
 namespace Velmora.Scenes;
@@ -54,5 +57,7 @@ public static class GameApp
         app.Register<ISavedGames>(app.Own(new FolderSavedGames(data.Account)));
         app.Register<ILinks>(new BrowserLinks(settings.StorePage, OwnDebug.LogWarning));
         app.Register<IClipboard>(new MemoryClipboard());
+        app.Register<IStore>(new StandInStore(app, data.Account, new StoreDialog()));
+        app.Register<IAds>(new StandInAds(app, new AdScreens()));
     }
 }

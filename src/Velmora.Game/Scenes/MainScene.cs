@@ -23,7 +23,7 @@ public static class MainScene
 
         MenuScene.Build(canvas);
 
-        canvas.Add(new Node("Economy").With(new Purchaser(), new AdController(), new FDP_UI_Controller()));
+        EconomyScene.Build(canvas);
 
         canvas.Add(new Node("Engagement").With(
             new AnalyticsC(), new EngagementController(), new NotificationsController(), new CalendarManager()));

@@ -79,6 +79,12 @@ public sealed record AppSettings
 
     public string FacebookCommunityPage { get; init; }
 
+    /// <summary>Prices diamonds and energy in ruby instead of store money, which also leaves no first-purchase offer.</summary>
+    public bool ToUseSoftCurrency { get; init; }
+
+    /// <summary>The app's key with the ad network. The stand-in network needs none.</summary>
+    public string AdsAppKey { get; init; } = "";
+
     /// <summary>What is added to each character of a profile on the clipboard. Both builds of a move must agree on it.</summary>
     public short ClipboardShift { get; init; } = 1040;
 }

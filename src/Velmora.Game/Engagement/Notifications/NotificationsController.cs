@@ -1,11 +1,11 @@
 namespace Velmora.Engagement;
 
-// PENDING
-public enum ENotificationType { EnergyRecovered }
-
-// PENDING
+/// <summary>Keeps the local notifications that bring the player back.</summary>
 public sealed class NotificationsController : Component
 {
+    public static NotificationsController? Instance => App.Current.Find<NotificationsController>();
+
+    // PENDING: every body below.
     public void Init() { }
     public void UpdateAllNotifications() { }
     public void CancelNotification(ENotificationType type) { }
@@ -14,5 +14,5 @@ public sealed class NotificationsController : Component
     public void PlanNativeNotification(int id, string title, string text, int seconds) { }
     public void CancelNativeNotification(int id) { }
 
-    protected override void OnCreated() => App.Register(this);
+    protected override void OnCreated() => App.RegisterFirst(this);
 }
