@@ -20,6 +20,10 @@ sealed class AssetPool(string root)
 
     public string Cover(string bookId, SourcePosition asker) => First(asker, "picture", $"art/covers/{bookId}.svg");
 
+    /// <summary>The book's wide picture, or its cover when it has none.</summary>
+    public string Banner(string bookId, SourcePosition asker) =>
+        First(asker, "picture", $"art/banners/{bookId}.svg", $"art/covers/{bookId}.svg");
+
     public string Card(string name, SourcePosition asker) => First(asker, "picture", $"art/cards/{name}.svg");
 
     public string Genre(string id, SourcePosition asker) => First(asker, "picture", $"art/genres/{id}.svg");

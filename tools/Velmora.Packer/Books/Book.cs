@@ -16,6 +16,7 @@ sealed class Book
         UiFolder = Path.Combine(folder, "ui");
         Source = Json.Read<BookSource>(file);
         Cover = pool.Cover(Id, new SourcePosition(file));
+        Banner = pool.Banner(Id, new SourcePosition(file));
         Hero = Character.FromHero(Source.Hero, pool, SourcePosition.Of("hero", file));
         cast = Source.Cast.ToDictionary(
             member => member.Key,
@@ -36,6 +37,7 @@ sealed class Book
     public BookSource Source { get; }
 
     public string Cover { get; }
+    public string Banner { get; }
 
     public Character Hero { get; }
 

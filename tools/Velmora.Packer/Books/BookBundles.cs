@@ -32,19 +32,19 @@ sealed class BookBundles(Book book, AssetPool pool, Painter painter)
             var suffix = Text.Suffix(language);
             var bannerFolder = language == Language.Russian ? "" : $"{language}/";
             bundle.Add($"Preview/Strings/{language}.json", Json.StringTable(BookFiles.Descriptions(book), language));
-            AddCover($"Preview/Covers/{language}/PreviewCover{suffix}.png", PreviewCoverSize, language);
+            AddCover($"Preview/Covers/{language}/PreviewCover{suffix}.png", book.Cover, PreviewCoverSize, language);
             if (book.Source.Catalogue.ContainsKey("UpdatesWeekly"))
-                AddCover($"Preview/Banners/{bannerFolder}slider_banner{suffix}.png", BannerSize, language);
+                AddCover($"Preview/Banners/{bannerFolder}slider_banner{suffix}.png", book.Banner, BannerSize, language);
         }
 
         // This one is looked up by the language of the interface, not by that of the book.
         foreach (var language in Enum.GetValues<Language>())
-            AddCover($"Preview/Covers/{language}/LoadingCover.png", LoadingCoverSize, language);
+            AddCover($"Preview/Covers/{language}/LoadingCover.png", book.Cover, LoadingCoverSize, language);
         return bundle;
 
         // The game fixes these keys but decodes by content, and as JPEG the covers are a tenth of the start-up download.
-        void AddCover(string path, SKSizeI size, Language language) =>
-            bundle.Add(path, () => painter.Cover(book.Cover, size, book.Source.Title.In(language), pool.TitleFont));
+        void AddCover(string path, string picture, SKSizeI size, Language language) =>
+            bundle.Add(path, () => painter.Cover(picture, size, book.Source.Title.In(language), pool.TitleFont));
     }
 
     Bundle BaseResources(string version)
