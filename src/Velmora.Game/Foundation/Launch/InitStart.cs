@@ -14,6 +14,7 @@ public sealed class InitStart(Func<Node> buildMainScene) : Component
     const float LongestWaitForPlugins = 5;
 
     bool licenseAgree;
+    bool consentIsAsked;
     bool isLoadingNextScene;
 
     public static bool IsItProVersion => Edition.Current.IsPro;
@@ -48,7 +49,7 @@ public sealed class InitStart(Func<Node> buildMainScene) : Component
 
     public static bool InternetAvailable() => App.Get<INetwork>().IsReachable;
 
-    public void CheckLicense() => licensePopUp.SetActive(!ConsentIsStored);
+    public void CheckLicense() => consentIsAsked = !ConsentIsStored;
 
     public void LicenseAgree()
     {
@@ -78,6 +79,7 @@ public sealed class InitStart(Func<Node> buildMainScene) : Component
 
         var online = InternetAvailable();
         errorPopUp.SetActive(!online);
+        licensePopUp.SetActive(online && consentIsAsked && !licenseAgree);
         if (!online || !licenseAgree)
             return;
 

@@ -1,0 +1,20 @@
+namespace Velmora.Foundation;
+
+static class LocalizationReviewTemplate
+{
+    const int StarCount = 5;
+    const int LongestComment = 500;
+
+    public static Node Build()
+    {
+        Node[] stars = [.. Enumerable.Range(1, StarCount).Select(n => Kit.Icon($"Star{n}", Icons.Star, 58, Palette.Gold).Tappable())];
+
+        return Kit.Modal("LocalizationReview",
+            Kit.CloseButton(),
+            Kit.Title().Localized("review_title"),
+            Kit.Body().Localized("review_text"),
+            Kit.Row(stars).Named("Stars").With(new Stars(stars, Icons.StarFilled, Icons.Star)),
+            Kit.TextArea("Comment", LongestComment).Localized("review_placeholder"),
+            Kit.Button("SendButton", icon: Icons.Send).Localized("review_button"));
+    }
+}
