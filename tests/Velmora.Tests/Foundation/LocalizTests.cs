@@ -67,7 +67,7 @@ public sealed class LocalizTests
     public void TimersAndSchedulesAreWorded()
     {
         using var app = new BareApp();
-        var update = app.App.Time.LocalNow + new TimeSpan(1, 2, 30, 0);
+        var update = app.App.Time.UtcNow + new TimeSpan(1, 2, 30, 0);
 
         Assert.Equal(["59 min", "1 h 0 min"], [Localiz.FDPTextTimer(3599), Localiz.FDPTextTimer(3600)]);
         Assert.Equal("1d 2h", LocalizController.GetLocalizedBookUpdateTimer(update, withMinutes: false));

@@ -34,7 +34,7 @@ public sealed class AvailableBookProfile(ServerBookData source)
     public int AvailableChaptersCountVIP = source.Profiles.Public.AvailableChaptersForVIP;
     public int CollectionCardsNumber = source.Profiles.Public.CollectionCardsNumber;
 
-    // When the next chapter opens, in the device's local time; the minimum date when none is planned.
+    // When the next chapter opens, in UTC; the minimum date when none is planned.
     public DateTime RegularTimer = ReadDate(source.UpdateDate_UTC);
     public DateTime VIPTimer = ReadDate(source.UpdateDate_UTC);
 
@@ -42,11 +42,6 @@ public sealed class AvailableBookProfile(ServerBookData source)
 
     public DateTime GetNextUpdateDate(bool vip) => vip ? VIPTimer : RegularTimer;
 
-    /// <summary>A text that names its zone is moved into the device's; any other stands as it is.</summary>
-    static DateTime ReadDate(string text)
-    {
-        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date))
-            return DateTime.MinValue;
-        return date.Kind == DateTimeKind.Utc ? new(TimeZoneInfo.ConvertTimeFromUtc(date, App.Current.Time.LocalZone).Ticks) : date;
-    }
+    static DateTime ReadDate(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date : DateTime.MinValue;
 }

@@ -33,30 +33,30 @@ static class LaunchScreen
         new Node("Mark",
             Kit.Icon("Background", Skins.Glow, 340, Palette.Gold.WithAlpha(0.3f)),
             Kit.Icon("Book", Icons.Book, 84, Palette.Gold)).Sized(96),
-        Kit.Text("Name", Typography.Display.At(68)).Says("Velmora"),
+        Kit.Text("Name", Typography.Display.At(68)).Reads("Velmora"),
         Kit.Flourish(),
-        Kit.Text("Tagline", Typography.Heading.At(22).In(Palette.Mist)).Localized("LaunchTagline")).Gap(10).Named("Title");
+        Kit.Text("Tagline", Typography.Heading.At(22).In(Palette.Mist)).Says("LaunchTagline")).Gap(10).Named("Title");
 
     static Node LicenseWindow() => Sheet("LicensePopUp",
-        Kit.Title().Localized("LicenseTitle"),
-        Kit.Body().Localized("LicenseText"),
+        Kit.Title().Says("LicenseTitle"),
+        Kit.Body().Says("LicenseText"),
         Kit.Column(
-            PageLink("PrivacyButton", Icons.Shield, settings => settings.PrivacyPolicyPage).Localized("LicensePrivacy"),
-            PageLink("TermsButton", Icons.List, settings => settings.TermsPage).Localized("LicenseTerms")).Gap(0),
-        Kit.Button("AcceptButton").Localized("LicenseAccept"),
-        Kit.Button("RejectButton", ButtonLook.Quiet).Tall(50).Localized("LicenseDecline"));
+            PageLink("PrivacyButton", Icons.Shield, settings => settings.PrivacyPolicyPage).Says("LicensePrivacy"),
+            PageLink("TermsButton", Icons.List, settings => settings.TermsPage).Says("LicenseTerms")).Gap(0),
+        Kit.Button("AcceptButton").Says("LicenseAccept"),
+        Kit.Button("RejectButton", ButtonLook.Quiet).Tall(50).Says("LicenseDecline"));
 
     static Node NoNetworkWindow() => Sheet("ErrorPopUp",
         Kit.Emblem(Icons.Offline, Palette.Gold),
-        Kit.Title().Localized("LaunchNoNetworkTitle"),
-        Kit.Body().Localized("LaunchNoNetworkText"),
+        Kit.Title().Says("LaunchNoNetworkTitle"),
+        Kit.Body().Says("LaunchNoNetworkText"),
         Kit.Spinner(size: 40));
 
     static Node UpdateWindow() => Sheet("NeedUpdatePopUp",
         Kit.Emblem(Icons.Download, Palette.Gold),
-        Kit.Title().Localized("NeedUpdateTitle"),
-        Kit.Body().Localized("NeedUpdateText"),
-        Kit.Button("UpdateButton").Localized("NeedUpdateButton"));
+        Kit.Title().Says("NeedUpdateTitle"),
+        Kit.Body().Says("NeedUpdateText"),
+        Kit.Button("UpdateButton").Says("NeedUpdateButton"));
 
     static Node PageLink(string name, Sprite icon, Func<AppSettings, string> page) =>
         Kit.Link(name, icon).OnClick(() => App.Current.Get<ILinks>().Open(page(App.Current.Get<AppSettings>())));

@@ -71,17 +71,16 @@ public sealed class LocalizController : Component
     public static string GetBookChapterDescription(string uid, int chapterInd) =>
         DescriptionsOf(uid).GetValueOrDefault($"BookChapter{chapterInd + 1}", "");
 
-    /// <summary>The time until a book's update, by the device's local clock.</summary>
-    public static string GetLocalizedBookUpdateTimer(DateTime updateDt, bool withMinutes)
+    /// <summary>The time until a book's update, a UTC moment, by the device's clock.</summary>
+    public static string GetLocalizedBookUpdateTimer(DateTime updateDt, bool withMinutes) => (updateDt - App.Time.UtcNow) switch
     {
-        var left = updateDt - App.Time.LocalNow;
-        return withMinutes
-            ? Format("BookUpdateTimerVariantWithMinutes", left.Days, left.Hours, left.Minutes)
-            : DaysAndHours("BookUpdateTimer", left);
-    }
+        { Ticks: <= 0 } => Localiz.G("FiveMinutesLabel"),
+        var left when withMinutes => Format("BookUpdateTimerVariantWithMinutes", left.Days, left.Hours, left.Minutes),
+        var left => DaysAndHours("BookUpdateTimer", left),
+    };
 
     public static string GetLocalizedBookUpdateTimerVariant2(DateTime updateDt) =>
-        DaysAndHours("BookUpdateTimerVariant2", updateDt - App.Time.LocalNow);
+        DaysAndHours("BookUpdateTimerVariant2", updateDt - App.Time.UtcNow);
 
     public static string GetShopItemName(EShopSection section, int id) => Localiz.G(section switch
     {

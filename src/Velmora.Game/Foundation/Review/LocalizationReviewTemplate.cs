@@ -11,10 +11,10 @@ static class LocalizationReviewTemplate
 
         return Kit.Modal("LocalizationReview",
             Kit.CloseButton(),
-            Kit.Title().Localized("review_title"),
-            Kit.Body().Localized("review_text"),
+            Kit.Title().Says("review_title"),
+            Kit.Body().Says("review_text"),
             Kit.Row(stars).Named("Stars").With(new Stars(stars, Icons.StarFilled, Icons.Star)),
-            Kit.TextArea("Comment", LongestComment).Localized("review_placeholder"),
-            Kit.Button("SendButton", icon: Icons.Send).Localized("review_button"));
+            Kit.TextArea("Comment", LongestComment).Says("review_placeholder"),
+            Kit.Button("SendButton", icon: Icons.Send).Says("review_button"));
     }
 }

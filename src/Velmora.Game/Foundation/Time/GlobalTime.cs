@@ -20,13 +20,15 @@ public sealed class GlobalTime : Component
     public bool IsTimeSynchronized { get; set; }
 
     /// <summary>The clock has been set at least once.</summary>
-    public bool HasDate => CurrentUtc.Year > GameController.UnixEpoch.Year;
+    public bool HasDate => Reading.Year > GameController.UnixEpoch.Year;
 
-    /// <summary>The clock in the device's time zone; the device's own time until it <see cref="HasDate"/>.</summary>
-    public DateTime CurrentLocalDateTime =>
-        HasDate ? new DateTime(TimeZoneInfo.ConvertTimeFromUtc(CurrentUtc, App.Time.LocalZone).Ticks) : App.Time.LocalNow;
+    /// <summary>The clock's time; the device's own until it <see cref="HasDate"/>.</summary>
+    public DateTime CurrentUtcDateTime => HasDate ? Reading : App.Time.UtcNow;
 
-    DateTime CurrentUtc => GameController.UnixEpoch.AddSeconds(CurrentDate);
+    /// <summary><see cref="CurrentUtcDateTime"/> in the device's time zone.</summary>
+    public DateTime CurrentLocalDateTime => new(TimeZoneInfo.ConvertTimeFromUtc(CurrentUtcDateTime, App.Time.LocalZone).Ticks);
+
+    DateTime Reading => GameController.UnixEpoch.AddSeconds(CurrentDate);
 
     /// <summary>Asks for the time now. A failure is silent, and the clock goes on from where it was.</summary>
     public WebRequest Synchronize() => WebRequest.Get(App.Get<AppSettings>().DateHost, reply =>

@@ -4,5 +4,5 @@ namespace Velmora.Social;
 public sealed class Social_ServerAPI : Component
 {
     public void SendBalance(int diamonds, int tickets) { }
-    public void SendLocalizationReview(string language, string bookId, int chapterNumber, int rating, string comment) { }
+    public bool SendLocalizationReview(string language, string bookId, int chapterNumber, int rating, string comment) => false;
 }
