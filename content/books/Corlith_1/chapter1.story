@@ -52,19 +52,16 @@ ru: Сто лет непогоды.
         Queen (happy): I always did like a Friday.
         ru: Всегда любила пятницы.
 
-scene Storm
-music battle
-> It blows for nine days. It takes the pier, the palace roof and forty empty warships. The whole town sits it out on the hill, and is counted twice.
-ru: Дует девять дней. Уносит пирс, крышу дворца и сорок пустых военных кораблей. Весь город пережидает на холме, и всех дважды пересчитывают.
-
 scene Beach
 music romantic
-> On the tenth evening a young woman walks out of the surf, bareheaded, and lies down on the sand.
-ru: На десятый вечер из прибоя выходит молодая женщина с непокрытой головой и ложится на песок.
-Regent (angry): Where is my crown?
-ru: Где моя корона?
-Queen (happy): A crab has it. Stand out of my sun, child. What will the weather be tomorrow, {name}?
-ru: У краба. Не засти солнце, дитя. Какая завтра будет погода, {name}?
+> It blows for nine days. It takes the pier, the palace roof and forty empty warships. The whole town sits it out on the hill, and is counted twice.
+ru: Дует девять дней. Уносит пирс, крышу дворца и сорок пустых военных кораблей. Весь город пережидает на холме, и всех дважды пересчитывают.
+> On the tenth evening a young woman walks out of the surf and lies down on the sand.
+ru: На десятый вечер из прибоя выходит молодая женщина и ложится на песок.
+Regent (angry): Give me that crown!
+ru: Отдайте корону!
+Queen (happy): It's empty. It is only a hat now, and I have earned it. Stand out of my sun, child. What will the weather be tomorrow, {name}?
+ru: Она пустая. Теперь это просто шляпка, и я её заслужила. Не засти солнце, дитя. Какая завтра будет погода, {name}?
 You (happy): Nobody knows.
 ru: Никто не знает.
 > She smiles, and is asleep before the next wave.

@@ -5,8 +5,8 @@ ru: На площади горит тридцать один фонарь, и н
 
 scene Station
 music drama
-> The last train leaves you at Fenwick a little before midnight and backs away into the mist, as if it had thought better of the place.
-ru: Последний поезд высаживает вас в Фенвике незадолго до полуночи и пятится в туман, словно передумал здесь оставаться.
+> The last train leaves you at Fenwick just after sunset and backs away into the mist, as if it had thought better of the place.
+ru: Последний поезд высаживает вас в Фенвике сразу после заката и пятится в туман, словно передумал здесь оставаться.
 tutorial 1
 > In your pocket are a brass key and a letter from an aunt you barely remember.
 ru: В кармане у вас латунный ключ и письмо от тётушки, которую вы почти не помните.
@@ -71,8 +71,8 @@ Isolde: Isolde Crane, town archivist. It's worth two hundred, with the cat. Are 
 ru: Изольда Крейн, городской архивариус. Красная цена маяку — двести, вместе с котом. Вас легко напугать?
 You: I've never had the chance to find out.
 ru: Не было случая проверить.
-Isolde (happy): Good. Library, tomorrow, nine o'clock. The ferry is down those steps. Don't let him tell you the one about the eel.
-ru: Отлично. Библиотека, завтра, в девять. Перевоз вон там, под лестницей. Только не давайте ему рассказывать про угря.
+Isolde (happy): Good. Library, tomorrow, after closing. The ferry is down those steps. Don't let him tell you the one about the eel.
+ru: Отлично. Библиотека, завтра, после закрытия. Перевоз вон там, под лестницей. Только не давайте ему рассказывать про угря.
 
 scene Lighthouse
 music romantic

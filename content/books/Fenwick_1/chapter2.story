@@ -5,8 +5,8 @@ ru: Изольда нашла записку, написанную её руко
 
 scene Library
 music drama
-> At nine the library smells of dust and burnt toast. Isolde has laid out three ledgers like a surgeon's knives.
-ru: В девять утра в библиотеке пахнет пылью и подгоревшим хлебом. Изольда разложила три гроссбуха, как хирург ланцеты.
+> After closing, the library smells of dust and burnt toast. Isolde has laid out three ledgers like a surgeon's knives.
+ru: После закрытия в библиотеке пахнет пылью и подгоревшим хлебом. Изольда разложила три гроссбуха, как хирург ланцеты.
 Isolde: You lit it. The whole town slept badly. What did you see?
 ru: Вы её зажгли. Весь город плохо спал. Что вы видели?
 choice: Her pencil is ready.
@@ -62,8 +62,8 @@ ru: Ниже всего вода стоит перед рассветом. Ес�
 
 scene Square
 music adventure
-> You find Rowan in the square that evening, holding a ladder. At the top of it the porter is fighting with a lantern.
-ru: Вечером вы находите Роуэна на площади: он держит лестницу. Наверху носильщик сражается с фонарём.
+> You find Rowan in the square, holding a ladder. At the top of it the porter is fighting with a lantern.
+ru: Роуэна вы находите на площади: он держит лестницу. Наверху носильщик сражается с фонарём.
 Porter: Every year I hang this one, and every year I cry like a tap. It'll be the paraffin.
 ru: Каждый год вешаю вот этот и каждый год реву в три ручья. Должно быть, от керосина.
 > He lets go to find his handkerchief. The lantern drops, burning, toward a cart of straw.

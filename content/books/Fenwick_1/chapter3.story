@@ -5,8 +5,8 @@ ru: Оркестр настраивается, и кто-то бережёт д�
 
 scene LampRoom
 music drama
-> On the afternoon of the ball, the cat pushes a book off a shelf and looks at you until you pick it up.
-ru: В день бала кот сбрасывает с полки книгу и смотрит на вас, пока вы её не поднимете.
+> An hour before the ball, the cat pushes a book off a shelf and looks at you until you pick it up.
+ru: За час до бала кот сбрасывает с полки книгу и смотрит на вас, пока вы её не поднимете.
 > It is your aunt's log. “They came the morning after the flood, the whole town, and asked me to take it. I said: for one winter only.”
 ru: Это журнал тётушки. «Они пришли наутро после потопа, всем городом, и попросили забрать это. Я сказала: только на одну зиму».
 > “But nobody comes back for a thing they don't know they left. And if the lamp goes out, all that is in it goes too.”
@@ -17,8 +17,8 @@ Cat: Mrrow.
 ru: Мяу.
 > One page is stuck to the next with candle wax.
 ru: Одна страница приклеилась к другой свечным воском.
-choice: The light is going.
-ru: Уже темнеет.
+choice: The clock is ticking.
+ru: Время поджимает.
     * Ease the pages apart
     ru: Разлепить страницы
         set insight += 1

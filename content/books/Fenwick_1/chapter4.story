@@ -130,8 +130,8 @@ if GaveAllBack
 else
     > The porter was first up the stairs. Some will come next week, and some never, and you will keep theirs safe regardless.
     ru: Первым по лестнице поднялся носильщик. Кто-то придёт через неделю, кто-то никогда, а вы всё равно сбережёте их долю.
-Porter: It wasn't the paraffin. Nineteen years married, and I thought it was the paraffin.
-ru: Это был не керосин. Девятнадцать лет женат, а думал — керосин.
+Porter: It wasn't the paraffin. Nine years married, and I thought it was the paraffin.
+ru: Это был не керосин. Девять лет был женат, а думал — керосин.
 if HarrowSpoke
     > Harrow stands up without his chain and reads the names. When his voice fails, it is the porter who takes the list and goes on.
     ru: Харроу встаёт, уже без цепи мэра, и читает имена. Когда голос ему изменяет, список берёт носильщик и читает дальше.

@@ -5,8 +5,8 @@ ru: Буря крепчает, а письмо начало меняться.
 
 scene Cabin
 music drama
-> On the second night the speaking-glass in the cabin lights up by itself. Lord Sarn has the kind of voice that has never had to queue.
-ru: На вторую ночь переговорное зеркало в каюте загорается само. У лорда Сарна голос человека, который никогда не стоял в очереди.
+> On the second evening the speaking-glass in the cabin lights up by itself. Lord Sarn has the kind of voice that has never had to queue.
+ru: На второй вечер переговорное зеркало в каюте загорается само. У лорда Сарна голос человека, который никогда не стоял в очереди.
 Admiral (happy): Courier. I don't ask for the letter. I ask only that it be late. One day late, and you shall have an island.
 ru: Курьер. Я не прошу письма. Я прошу лишь, чтобы оно опоздало. Всего на день — и у вас будет свой остров.
 choice: It is a nice island. He shows you.

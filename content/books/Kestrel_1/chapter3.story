@@ -47,8 +47,8 @@ ru: Мне что-то в очки попало.
 
 scene Deck
 music adventure
-> By moonrise the Kestrel is pointing south. Beyond the storm, two fleets are running out their guns over a city full of people.
-ru: К восходу луны «Пустельга» смотрит на юг. За стеной бури два флота выкатывают пушки над городом, полным людей.
+> By morning the Kestrel is pointing south. Beyond the storm, two fleets are running out their guns over a city full of people.
+ru: К утру «Пустельга» смотрит на юг. За стеной бури два флота выкатывают пушки над городом, полным людей.
 Voss: Eleven thousand sailors, and not one has been asked what he thinks. If I wrote to them, each by name, could it be delivered?
 ru: Одиннадцать тысяч матросов, и ни одного не спросили, что он думает. Если я напишу каждому, это можно доставить?
 choice: To two fleets, under fire.
@@ -57,8 +57,8 @@ ru: На два флота, под обстрелом.
     ru: С вас одиннадцать тысяч пенни
         Voss (happy): Put it on the crown.
         ru: Запишите на счёт короны.
-    * By breakfast
-    ru: К завтраку
+    * By teatime
+    ru: К чаю
         set daring += 1
         Pip (happy): I'm going to need a much bigger fire.
         ru: Мне понадобится пожар покрупнее.
@@ -67,5 +67,5 @@ if HeldVoss
     ru: Первое он пишет быстро, складывает вчетверо и вкладывает вам в ладонь. На нём ваше имя. «Только потом», — говорит он.
 > He has found a scarf somewhere. You are about to remark on it when the wall of the storm bulges, and a red prow comes through.
 ru: Он где-то раздобыл шарф. Вы как раз собираетесь это отметить, когда стена бури вспучивается и из неё выходит красный форштевень.
-Admiral (happy): Good evening, Your Highness. So kind of your courier to show us the way.
-ru: Добрый вечер, ваше высочество. Как любезно со стороны вашего курьера показать нам дорогу.
+Admiral (happy): Good morning, Your Highness. So kind of your courier to show us the way.
+ru: Доброе утро, ваше высочество. Как любезно со стороны вашего курьера показать нам дорогу.

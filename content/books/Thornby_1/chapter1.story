@@ -12,8 +12,8 @@ ru: Вам дают хлеб и свечку и следят, пока вы ка
 
 scene Forest
 music fear
-> You walk all night. The thorns open ahead of you and knit behind. At dawn there is a pool, and a cat stuck on a stump in the middle of it.
-ru: Вы идёте всю ночь. Терновник расступается впереди и смыкается сзади. На рассвете перед вами пруд, а посреди него на пне застряла кошка.
+> You walk for hours. The thorns open ahead of you and knit behind. At last there is a pool, and a cat stuck on a stump in the middle of it.
+ru: Вы идёте несколько часов. Терновник расступается впереди и смыкается сзади. Наконец перед вами пруд, а посреди него на пне застряла кошка.
 choice: It looks at you expectantly.
 ru: Она выжидающе смотрит.
     * Wade in and fetch it
@@ -27,8 +27,8 @@ ru: Она выжидающе смотрит.
         ru: Шестьдесят лет сижу на этом пне, и ты первая удивилась. О, ты нам подойдёшь.
 You (surprised): You're the witch. Are you going to eat me?
 ru: Вы и есть ведьма. Вы меня съедите?
-Cat: I weigh nine pounds. Come along, you're late for breakfast.
-ru: Во мне девять фунтов весу. Идём, ты опаздываешь к завтраку.
+Cat: I weigh nine pounds. Come along, you're late for supper.
+ru: Во мне девять фунтов весу. Идём, ты опаздываешь к ужину.
 
 scene Library
 music adventure

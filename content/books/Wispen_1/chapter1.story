@@ -52,8 +52,8 @@ ru: Винт уже крутится.
 
 scene Cabin
 music romantic
-> He has burned the table and both chairs. He has kept the signal book. He looks up at you, and at the desk lamp that you have for some reason brought.
-ru: Он сжёг стол и оба стула. Журнал сигналов сберёг. Он смотрит на вас и на настольную лампу, которую вы зачем-то привезли.
+> He is wearing every blanket he owns, and guarding the signal book. He looks up at you, and at the desk lamp that you have for some reason brought.
+ru: На нём все его одеяла, а в руках журнал сигналов. Он смотрит на вас и на настольную лампу, которую вы зачем-то привезли.
 Jonas (surprised): That was my heating oil, you know. I thought: well, I can be warm, or I can talk to her.
 ru: Это, между прочим, было масло для печки. Я подумал: можно греться, а можно говорить с ней.
 if AskedAboutCold
