@@ -87,7 +87,10 @@ ru: Мелодия замедляется. Можно успеть ещё оди
 cardchoice
     * [4 diamonds] One more turn
     ru: Ещё один круг
-        card Scene_Fenwick_2
+        if ChoseRowan
+            card Scene_Fenwick_2
+        else
+            card Scene_Fenwick_4
         set renown += 1
         > The floor clears. The chandeliers wheel overhead. Here is one memory, you think, that the lamp will never get.
         ru: Пары расступаются. Над головой кружатся люстры. Уж это воспоминание, думаете вы, лампе не достанется.

@@ -151,7 +151,10 @@ ru: Сквозь камыши встаёт солнце. Оказывается,
 cardchoice
     * [4 diamonds] Answer with a kiss
     ru: Ответить поцелуем
-        card Scene_Fenwick_3
+        if ChoseRowan
+            card Scene_Fenwick_3
+        else
+            card Scene_Fenwick_5
         > The boat turns slowly among the lanterns with nobody steering. It is some time before either of you minds.
         ru: Лодка медленно кружит среди фонарей, и никто ею не правит. Замечаете вы это нескоро.
     * Somebody has to feed the cat
