@@ -9,7 +9,7 @@ public static class SoundC
 /// <summary>Plays the interface sounds, one at a time.</summary>
 public sealed class SoundController : Component
 {
-    static readonly Lazy<AudioClip?[]> Clips = new(() => [.. Enum.GetValues<GameSoundE>().Select(Load)]);
+    static readonly Lazy<AudioClip[]> Clips = new(() => [.. Enum.GetValues<GameSoundE>().Select(Load)]);
 
     public static SoundController Instance => App.Get<SoundController>();
 
@@ -28,14 +28,6 @@ public sealed class SoundController : Component
 
     protected override void OnCreated() => App.Register(this);
 
-    static AudioClip? Load(GameSoundE sound)
-    {
-        using var file = typeof(SoundController).Assembly.GetManifestResourceStream($"sounds/{sound}.wav");
-        if (file is null)
-            return null; // PENDING: the clips
-
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return AudioClip.Decode(sound.ToString(), bytes);
-    }
+    static AudioClip Load(GameSoundE sound) =>
+        AudioClip.Decode(sound.ToString(), typeof(SoundController).Assembly.ReadResource($"sounds/{sound}.wav"));
 }

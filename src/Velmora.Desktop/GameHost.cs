@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Velmora.Desktop.Sdl;
+using Velmora.Engine;
+using Velmora.Engine.Graphics;
+using Velmora.Engine.Input;
+using Velmora.Foundation;
+using Velmora.Platform.Device;
+using Velmora.Platform.Settings;
+using Velmora.Platform.Storage;
+using Velmora.Scenes;
+using Velmora.Server;
+
+namespace Velmora.Desktop;
+
+/// <summary>Runs one player's game in a window, with the local servers beside it.</summary>
+static class GameHost
+{
+    static readonly TimeSpan PausedNap = TimeSpan.FromSeconds(1);
+
+    public static void Play(LaunchOptions launch)
+    {
+        var settings = launch.Settings is { } file ? SettingsFile.Load(file, launch.Port) : new AppSettings(launch.Port);
+        using var data = DataFolder.Open(launch.Data);
+        var starting = Task.Run(() => StartOrJoinServersAsync(launch, data));
+        using var window = GameWindow.Open("Velmora", launch.Screen, AppIcon.Sprite);
+        using var speaker = Speaker.TryOpen();
+        var servers = starting.GetAwaiter().GetResult();
+        try
+        {
+            using var app = GameApp.Start(data, new GameOptions
+            {
+                Screen = launch.Screen,
+                Language = launch.Language is { } language
+                    ? LocalizController.DeviceLanguageOf(language)
+                    : SystemLanguages.FromLocale(GameWindow.PreferredLocale()),
+                AppId = launch.AppId,
+                Testers = launch.Testers,
+                Settings = settings,
+                Configure = created =>
+                {
+                    created.Audio.Device = speaker;
+                    created.Register<IClipboard>(new SystemClipboard());
+                },
+            });
+            Run(app, window);
+        }
+        finally
+        {
+            servers?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    /// <returns>Null when another game or a standalone server has the servers running already.</returns>
+    static async Task<LocalServers?> StartOrJoinServersAsync(LaunchOptions launch, DataFolder data)
+    {
+        var options = new ServerOptions(data.Server) { Port = launch.Port, SettingsFile = launch.Settings };
+        try
+        {
+            return await LocalServers.StartAsync(options with { ContentDirectory = launch.Content ?? options.ContentDirectory });
+        }
+        catch (IOException error)
+        {
+            return await LocalServers.AreRunningAsync(launch.Port)
+                ? null
+                : throw new LaunchException($"The local servers cannot start; try another --port. {error.Message}");
+        }
+    }
+
+    static void Run(App app, GameWindow window)
+    {
+        using var renderer = new Renderer(app);
+        var input = new WindowInput(window, app);
+        var sinceFrame = Stopwatch.StartNew();
+        while (!app.QuitRequested)
+        {
+            var frameTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, app.TargetFrameRate));
+            input.Pump(app.IsPaused ? PausedNap : frameTime - sinceFrame.Elapsed);
+            if (app.IsPaused)
+                continue;
+
+            var seconds = (float)sinceFrame.Elapsed.TotalSeconds;
+            sinceFrame.Restart();
+            app.Step(seconds);
+            window.Follow(app);
+            if (app.Scene.NeedsRepaint)
+                window.Present(renderer);
+        }
+    }
+}
