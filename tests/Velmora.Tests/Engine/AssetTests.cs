@@ -1,0 +1,73 @@
+using System.IO.Compression;
+using Velmora.Tests.Support;
+
+namespace Velmora.Tests.Engine;
+
+public class AssetTests
+{
+    static readonly byte[] Png = Picture.Paint("", 3, 2, canvas => canvas.Clear(Color.White)).ToPng();
+    static readonly byte[] Chime = typeof(Kit).Assembly.ReadResource("sounds/M_OpenShopClick.wav");
+
+    [Fact]
+    public void A_bundle_finds_assets_by_path_or_plain_name_in_any_case()
+    {
+        var bundle = AssetBundle.Open(Zip(
+            ("Assets/Book/Cast/Ann.png", Png), ("Assets/Book/Cast/Bo.png", Png), ("Assets/Book/Broadcast/X.png", Png),
+            ("Assets/Book/Ann.json", "\uFEFFпривет"u8.ToArray()), ("Assets/Book/Theme.wav", Chime)));
+
+        Assert.Equal("привет", bundle.LoadText("assets/book/ann.JSON"));
+        Assert.Equal("привет", bundle.LoadText("Ann"));
+        Assert.Equal(new Vector2(3, 2), bundle.LoadSprite("ann")!.Size);
+        Assert.Equal(["Ann", "Bo"], bundle.LoadAtlas("cast").Select(sprite => sprite.Name));
+        Assert.InRange(bundle.LoadClip("Theme")!.Length, 0.3f, 0.6f);
+        Assert.Null(bundle.LoadSprite("Theme"));
+    }
+
+    [Fact]
+    public void Damaged_files_are_an_error_to_the_caller()
+    {
+        var sound = Zip(("a.txt", "some text that is stored as it is"u8.ToArray()));
+        var flipped = sound.ToArray();
+        flipped[sound.AsSpan().IndexOf("stored"u8)] ^= 1;
+        var junk = AssetBundle.Open(Zip(("a.png", [1, 2]), ("b.ogg", "OggS junk"u8.ToArray()), ("c.wav", Chime[..30]), ("d.ttf", [3])));
+
+        Assert.All<Func<object?>>(
+            [
+                () => AssetBundle.Open(Png), () => AssetBundle.Open(sound[..^9]), () => AssetBundle.Open(flipped),
+                () => junk.LoadSprite("a"), () => junk.LoadClip("b"), () => junk.LoadClip("c"), () => junk.LoadFont("d"),
+            ],
+            load => Assert.Throws<InvalidDataException>(load));
+    }
+
+    [Fact]
+    public void Players_are_independent_and_keep_time_without_a_device()
+    {
+        var clip = AudioClip.Decode("Chime", Chime);
+        AudioSource once = new() { Clip = clip }, looping = new() { Clip = clip, Loop = true }, held = new() { Clip = clip };
+        using var driver = Driver.Showing(new Node("Sound").With(once, looping, held));
+        Array.ForEach([once, looping, held], source => source.Play());
+
+        held.Pause();
+        driver.Run(2);
+        held.Resume();
+
+        Assert.Equal((false, true, true), (once.IsPlaying, looping.IsPlaying, held.IsPlaying));
+        looping.Node.SetActive(false);
+        Assert.Empty(driver.App.Audio.Sounding);
+    }
+
+    static byte[] Zip(params (string Path, byte[] Bytes)[] entries)
+    {
+        var file = new MemoryStream();
+        using (var zip = new ZipArchive(file, ZipArchiveMode.Create))
+        {
+            foreach (var (path, bytes) in entries)
+            {
+                using var entry = zip.CreateEntry(path, CompressionLevel.NoCompression).Open();
+                entry.Write(bytes);
+            }
+        }
+
+        return file.ToArray();
+    }
+}
