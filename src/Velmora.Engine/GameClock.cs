@@ -14,6 +14,9 @@ public sealed class GameClock(TimeProvider provider)
     /// <summary>As <see cref="Delta"/>, but counting a stall in full: for clocks rather than animations.</summary>
     public float UnclampedDelta { get; private set; }
 
+    /// <summary>Multiplies <see cref="Delta"/>: at 0 animations and timed waits stand still.</summary>
+    public float Scale { get; set; } = 1;
+
     /// <summary>The sum of all frames' times, in seconds.</summary>
     public double Elapsed { get; private set; }
 
@@ -25,7 +28,7 @@ public sealed class GameClock(TimeProvider provider)
     internal void BeginFrame(float seconds)
     {
         UnclampedDelta = seconds;
-        Delta = Math.Min(seconds, LongestFrame);
+        Delta = Math.Min(seconds, LongestFrame) * Scale;
         Elapsed += Delta;
         Frame++;
     }

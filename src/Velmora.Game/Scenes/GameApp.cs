@@ -9,6 +9,7 @@ using Velmora.Platform.SavedGames;
 using Velmora.Platform.Storage;
 using Velmora.Platform.Store;
 using Velmora.Platform.Time;
+using Velmora.Social;
 
 namespace Velmora.Scenes;
 
@@ -59,5 +60,6 @@ public static class GameApp
         app.Register<IClipboard>(new MemoryClipboard());
         app.Register<IStore>(new StandInStore(app, data.Account, new StoreDialog()));
         app.Register<IAds>(new StandInAds(app, new AdScreens()));
+        SocialServices.Register(app);
     }
 }

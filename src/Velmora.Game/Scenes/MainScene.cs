@@ -28,7 +28,7 @@ public static class MainScene
         canvas.Add(new Node("Engagement").With(
             new AnalyticsC(), new EngagementController(), new NotificationsController(), new CalendarManager()));
 
-        canvas.Add(new Node("Social").With(new Social_Module()));
+        SocialScene.Build(canvas);
 
         if (!Edition.Current.IsPro)
             canvas.Add(new Node("ChatStories").With(new ModuleC()));

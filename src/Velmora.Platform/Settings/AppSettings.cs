@@ -20,7 +20,9 @@ public sealed record AppSettings
 
         ContentRoot = root + "content/";
         GameServerRoot = root;
+        AvatarRoot = root + "images/avatar/";
         SocialServer = $"http://{Host}:{port + 1}";
+        BookChatServer = SocialServer;
         ChatStoriesServer = $"http://{Host}:{port + 2}";
         ChatStoriesFileRoot = $"http://{Host}:{port + 3}/";
 
@@ -44,7 +46,20 @@ public sealed record AppSettings
     /// <summary>The game server: the time endpoint and the profile server's API.</summary>
     public string GameServerRoot { get; init; }
 
+    /// <summary>The profile server's endpoint, below <see cref="GameServerRoot"/>.</summary>
+    public string ProfileApiPath { get; init; } = "api/index.php";
+
+    /// <summary>Where the profile server keeps the readers' pictures.</summary>
+    public string AvatarRoot { get; init; }
+
     public string SocialServer { get; init; }
+
+    public TokenScrambler TokenScrambler { get; init; } = new();
+
+    public string BookChatServer { get; init; }
+
+    /// <summary>Signs a login to the book chat. The relay must have the same one.</summary>
+    public string BookChatKey { get; init; } = "local-book-chat";
 
     public string ChatStoriesServer { get; init; }
 
@@ -77,7 +92,11 @@ public sealed record AppSettings
 
     public string VkCommunityPage { get; init; }
 
+    public long VkGroupId { get; init; } = 1;
+
     public string FacebookCommunityPage { get; init; }
+
+    public long FacebookGroupId { get; init; } = 1;
 
     /// <summary>Prices diamonds and energy in ruby instead of store money, which also leaves no first-purchase offer.</summary>
     public bool ToUseSoftCurrency { get; init; }

@@ -37,6 +37,7 @@ public static class SettingsFile
             {
                 ContentRoot = AsRoot(settings.ContentRoot),
                 GameServerRoot = AsRoot(settings.GameServerRoot),
+                AvatarRoot = AsRoot(settings.AvatarRoot),
                 ChatStoriesFileRoot = AsRoot(settings.ChatStoriesFileRoot),
             };
         }

@@ -21,6 +21,8 @@ public interface ISocketClient : IDisposable
     /// <summary>Raised, with an empty object, each time an open connection is lost.</summary>
     const string Close = "close";
 
+    bool IsOpen { get; }
+
     /// <summary>Adds a handler. It gets the event's first argument, or an empty object when that is not an object.</summary>
     void On(string name, Action<JsonObject> handler);
 

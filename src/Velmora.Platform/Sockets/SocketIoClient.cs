@@ -17,6 +17,8 @@ sealed class SocketIoClient(Uri endpoint, Action<Action> post) : ISocketClient
     /// <summary>The open session as the main thread knows it. Whatever a lost one has not sent is dropped with it.</summary>
     SocketIoSession? open;
 
+    public bool IsOpen => open is not null && !IsDisposed;
+
     public bool IsDisposed => disposal.IsCancellationRequested;
 
     public void On(string name, Action<JsonObject> handler) => handlers[name] = handlers.GetValueOrDefault(name) + handler;
