@@ -81,5 +81,5 @@ public static class KitWords
         return node;
     }
 
-    static IEnumerable<Label> Labels(Node node) => node.GetAll<Label>().Take(node.GetOrNull<Toggle>() is null ? 1 : 2);
+    static List<Label> Labels(Node node) => [.. node.GetAll<Label>().Take(node.GetOrNull<Toggle>() is null ? 1 : 2)];
 }

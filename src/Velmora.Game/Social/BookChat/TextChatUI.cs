@@ -1,3 +1,4 @@
+using Velmora.Foundation;
 using Velmora.Platform.TextChat;
 
 namespace Velmora.Social;
@@ -24,7 +25,9 @@ public sealed class TextChatUI : BoundView
     protected override void OnEnabled()
     {
         StartRoutine(FillPreviousMessages());
-        ResetField();
+
+        // The field is enabled after this component, and can take the keyboard only then.
+        CoroutineTemplate.DoAfterNextFrameCoroutine(this, ResetField);
         Chat.ParticipantAdded += OnParticipantAdded;
         Chat.MessageReceived += OnTextMessageLogReceivedEvent;
         if (Chat.Channels.Contains(ChatController.LobbyChannelName))
