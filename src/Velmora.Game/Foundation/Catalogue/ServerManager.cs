@@ -140,6 +140,10 @@ public sealed class ServerManager : Component
         JSONData = catalogue;
         AvailableBooks = [.. CatalogueReader.BooksOf(catalogue, CurrentLanguage)];
         GenreLines = [SLS.Instance.GetRecentBooks(), .. catalogue.Genres];
+
+        // A reloaded catalogue names the plain version again, but the player's group holds for the whole run.
+        if (SLS.IsLoaded)
+            Check_AB_Kestrel_ChDrawnTest();
         return true;
     }
 

@@ -130,8 +130,6 @@ public sealed class GameController : Component
 
         void Refresh(ServerGenreData[] rows)
         {
-            // The new catalogue names the plain version again, but the player's group holds for the whole run.
-            ServerM.Check_AB_Kestrel_ChDrawnTest();
             MenuUI.FillGenresList(rows);
             if (MenuUI.PreBookUI.OpenedState)
                 MenuUI.PreBookUI.Reload();
