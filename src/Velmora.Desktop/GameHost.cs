@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Velmora.Desktop.Sdl;
 using Velmora.Engine;
 using Velmora.Engine.Graphics;
@@ -66,9 +67,18 @@ static class GameHost
         }
     }
 
+    /// <summary>Ends the game between two frames, as closing the window does, instead of in the middle of one.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !app.QuitRequested;
+        app.Quit();
+    });
+
     static void Run(App app, GameWindow window)
     {
         using var renderer = new Renderer(app);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, app);
+        using var terminated = QuitOn(PosixSignal.SIGTERM, app);
         var input = new WindowInput(window, app);
         var sinceFrame = Stopwatch.StartNew();
         while (!app.QuitRequested)
