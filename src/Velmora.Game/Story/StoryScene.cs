@@ -5,5 +5,7 @@ public static class StoryScene
 {
     public static void Build(Node canvas) => canvas.Add(
         new Node("Story").With(
-            new BundlesController(), new AJFlowPlayer(), new BookController(), new AIReader(), new CardsController()));
+            new BundlesController(), new AJFlowPlayer(), new BookController(), new AIReader(), new CardsController()),
+        CardScreens.Gallery(),
+        CardScreens.Viewer());
 }

@@ -10,7 +10,7 @@ public sealed class Card(Image image, Image imageEmpty) : Component
     {
         key = cardKey;
         image.Sprite = preview;
-        image.Node.SetActive(true);
+        image.Node.Parent?.SetActive(true);
         imageEmpty.Node.SetActive(false);
     }
 
