@@ -6,7 +6,7 @@ public static class EconomyScene
     public static void Build(Node canvas) => canvas.Add(
         new Node("Economy").With(new Purchaser(), new AdController(), new EnergyController()),
         new Node("VIPPanel").With(new VIPSubscriptionUIC()),
-        new Node("Shop").Stretch().With(new ShopUIController()),
-        new Node("Offer").Stretch().With(new OfferController()),
-        new Node("FreeDayPass").Stretch().With(new FDP_UI_Controller()));
+        Kit.Group("Shop").OnLayer(Layer.Page, rank: 5).With(new ShopUIController()),
+        Kit.Group("Offer").OnLayer(Layer.Window).With(new OfferController()),
+        Kit.Group("FreeDayPass").OnLayer(Layer.Window, rank: 1).With(new FDP_UI_Controller()));
 }

@@ -77,7 +77,9 @@ public sealed class FDP_UI_Controller : Component
 
     public void ClearFDPBookCoversListInMainMenu() => MainMenuFDPFramesGOs.Clear();
 
-    /// <param name="frame">A <see cref="DayPassTemplates.Frame"/> that has been placed on the book's tile.</param>
+    /// <summary>A frame that stretches over a book's cover. Place it, then register it.</summary>
+    public Node CreateTileFrame() => DayPassTemplates.Frame();
+
     public void RegisterFDPBookCoverInMainMenu(Node frame)
     {
         frame.SetActiveRecursively(true);

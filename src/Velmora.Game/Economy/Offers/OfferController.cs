@@ -84,9 +84,10 @@ public sealed class OfferController : Component
             return;
 
         storyButton?.Destroy();
-        storyButton = OfferTemplates.StoryButton(activeOffer!, OnClick, out var timer);
+        var percent = activeOffer!.offerInfo!.offerDiscountAndDuration.discountValue;
+        storyButton = OfferTemplates.StoryButton(PackArt.Of(activeOffer.inAppData), percent).OnClick(OnClick);
         Node.Add(storyButton);
-        StartRoutine(RunTimer(timer));
+        StartRoutine(RunTimer(storyButton.Get<Label>("Timer/Text")));
         StartRoutine(HideBehindShop(storyButton));
     }
 

@@ -11,6 +11,8 @@ static class ProductCatalogue
     /// <summary>The diamond packs below this number have discounted variants.</summary>
     public const int DiscountedPacks = 3;
 
+    const int FullPricePacks = 5;
+
     static readonly int[] discountValues = [50, 60, 70, 80, 90];
 
     /// <summary>No screen sells the book offers; they are listed so that the store knows them.</summary>
@@ -40,6 +42,10 @@ static class ProductCatalogue
                 paidIn == TypeCurrency.Soft ? pack.RubyPrice : pack.UsdPrice, paidIn, config.OfferDiscountDurationsList)),
         ];
     }
+
+    /// <summary>The number of a diamond pack, or of the pack that a discounted item is a variant of.</summary>
+    public static int FullPriceNumber(InAppData diamonds) =>
+        diamonds.GameID < FullPricePacks ? diamonds.GameID : (diamonds.GameID - FullPricePacks) % DiscountedPacks;
 
     static IEnumerable<InAppData> Discounted(List<InAppData> packs)
     {

@@ -16,7 +16,7 @@ public sealed class ShopUIController : Component
     readonly ShopVideo energyVideo = new(EShopSection.Energy);
     readonly ShopVideo rubyVideo = new(EShopSection.Ruby);
 
-    public ShopUIController() => RootGO = ShopTemplate.Root().Hidden();
+    public ShopUIController() => RootGO = ShopTemplate.Root(Close).Hidden();
 
     public static ShopUIController Instance => App.Current.Get<ShopUIController>();
 
@@ -56,6 +56,7 @@ public sealed class ShopUIController : Component
         Social_Module.Instance?.UIController.CloseProfile();
         BottomMenuController.Instance.SetButtonState(BottomMenu.Shop, true);
         StateHandler.SetTopAnndBottomMenuBlocksState(true);
+        FitBetweenBars();
     }
 
     public void Reload()
@@ -156,12 +157,24 @@ public sealed class ShopUIController : Component
         ShopInfo.UserBehaviourInShop = new WhatUserDidInTheShop();
     }
 
+    /// <summary>The page starts below the menu's counters, and ends above its bottom bar where that is shown.</summary>
+    void FitBetweenBars()
+    {
+        static float HeightOf(Node bar) => bar.ActiveInHierarchy ? bar.Height : 0;
+
+        var menu = MenuUIController.Instance;
+        RootGO["Page"].Stretch(new Insets(0, HeightOf(menu.TopBlockGO), 0, HeightOf(menu.BottomMenuRT)));
+    }
+
     void GenerateList()
     {
         DestroyActiveItemsGrid();
         GeneratedList = ShopTemplate.List(this);
         ScrollRectObj.Content.Add(GeneratedList);
-        toSetPacks = new ShopList(this, GeneratedList).Fill(diamondVideo, energyVideo);
+        var list = new ShopList(this, GeneratedList);
+        list.Fill();
+        toSetPacks = list.SetPackCollection();
+        list.InitVideoPlates(diamondVideo, energyVideo);
     }
 
     void DestroyActiveItemsGrid()

@@ -1,0 +1,82 @@
+using Velmora.Foundation;
+
+namespace Velmora.Economy;
+
+/// <summary>Fills a fresh <see cref="ShopTemplate.List"/> with the catalogue, today's prices and the player's VIP state.</summary>
+sealed class ShopList(ShopUIController shop, Node list)
+{
+    const float StrikePerCharacter = 10;
+
+    Node EnergyRow => list["EnergyGridBackground/Scroll/Content"];
+    Node DiamondsRow => list["GemsGridBackground/Scroll/Content"];
+    Node RubyRow => list["RubyGridBackground/Scroll/Content"];
+
+    public void Fill()
+    {
+        FillVipBlock(list["FirstPremiumBlock"]);
+        list.Get<Label>("CalendarButtonBack/Frame/Button/Text").Text = Localiz.G("CalendarShopButtonLabel");
+        BuildItemsGrid(EnergyRow, EShopSection.Energy, PackArt.Energy, ShopSkins.Energy);
+        BuildItemsGrid(DiamondsRow, EShopSection.Diamonds, PackArt.Diamonds, ShopSkins.Diamonds);
+        BuildItemsGrid(RubyRow, EShopSection.Ruby, PackArt.Ruby, ShopSkins.Ruby);
+    }
+
+    /// <summary>Adds the pack collections after the VIP block, unless the store lacks the price of one of them.</summary>
+    public bool SetPackCollection()
+    {
+        if (Purchaser.GetProguctList(EShopSection.PackCollection).Exists(pack => ShopPrices.StoreText(pack).Length == 0))
+            return false;
+
+        var strip = ShopTemplate.PackStrip();
+        list.Add(strip);
+        strip.SiblingIndex = 1;
+        strip.Get<PackCollectionManager>().InitPackCollection(shop);
+        return true;
+    }
+
+    public void InitVideoPlates(ShopVideo diamonds, ShopVideo energy)
+    {
+        DiamondsRow["WatchAd"].With(new VideoPlate(diamonds));
+        EnergyRow["WatchAd"].With(new VideoPlate(energy));
+    }
+
+    static void FillVipBlock(Node block)
+    {
+        block.Get<Label>("Buttons/Button week/Text").Text =
+            ShopPrices.OnVipButton("vip_week", ModuleHelper.GetLocalizedPrice(ProductCatalogue.WeeklyVipID));
+        block.Get<Label>("Buttons/Button month/Text").Text =
+            ShopPrices.OnVipButton("vip_month", ModuleHelper.GetLocalizedPrice(ProductCatalogue.MonthlyVipID));
+
+        // A one-book edition has no VIP to sell.
+        block.SetActive(!ShopInfo.GetVIPSubscriptionState() && Purchaser.GetCountProductType(EShopSection.VIP) > 0);
+    }
+
+    static void FillPlate(Node plate, InAppData item)
+    {
+        plate.Get<Label>("Title").Text = LocalizController.GetShopItemName(item.GameType, item.GameID).ToUpperInvariant();
+        plate.Get<Label>("NewAmount").Text = $"{item.NewCount}";
+
+        var oldAmount = $"{item.OldCount}";
+        plate["OldAmount"].Reads(oldAmount).SetActive(item.OldCount != item.NewCount);
+        plate["OldAmount/OldAmountRedLine"].Width = StrikePerCharacter * oldAmount.Length;
+
+        plate["ProfitValue"].Reads($"+{item.Profit}%").SetActive(item.Profit != 0);
+        plate["ProfitBack"].SetActive(item.Profit != 0);
+
+        plate["PricePanel/CurrencyImage"].SetActive(item.TypeCurrency == TypeCurrency.Soft);
+        plate.Get<Label>("PricePanel/Price").Text = ShopPrices.OnPlate(item, ShopPrices.StoreText(item));
+        OwnDebug.Log($"{item.MarketID}: old amount {item.OldCount}, new amount {item.NewCount}");
+    }
+
+    /// <summary>A plate for each item that has a picture, which leaves out the discounted diamond packs.</summary>
+    void BuildItemsGrid(Node row, EShopSection section, Sprite[] pictures, Sprite skin)
+    {
+        foreach (var item in Purchaser.GetProguctList(section).Take(pictures.Length))
+        {
+            var plate = PlateTemplates.Item(skin).Named(item.MarketID);
+            FillPlate(plate, item);
+            plate.Get<Image>("Icon").Sprite = pictures[item.GameID];
+            plate.Get<ShopItemStates>().SetOpenHandler(() => shop.InitPurchase(section, item.GameID));
+            row.Add(plate);
+        }
+    }
+}
