@@ -54,6 +54,8 @@ public sealed class Keyboard
     public ITextReceiver? Focused { get; private set; }
     public bool IsTyping => Focused is not null;
 
+    internal List<BackKeyCatcher> BackKeyCatchers { get; } = [];
+
     /// <summary>Whether the key came up in this frame. Keys pressed while a text field has focus never count.</summary>
     public bool WasReleased(Key key) => released.Contains(key);
 
@@ -78,7 +80,16 @@ public sealed class Keyboard
 
     public void Release(Key key)
     {
-        if (!typedWith.Remove(key) && !IsTyping)
+        if (typedWith.Remove(key) || IsTyping)
+        {
+            return;
+        }
+
+        if (key == Key.Escape && BackKeyCatchers is [.., var catcher])
+        {
+            catcher.Press();
+        }
+        else
         {
             released.Add(key);
         }
