@@ -1,5 +1,6 @@
 using Velmora.Packer;
 using Velmora.Story;
+using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Packer;
 
@@ -12,7 +13,7 @@ sealed class TinyContent : IDisposable
     /// <summary>The five lines that every script of these tests starts with.</summary>
     const string Opening = "synopsis: Short.\nru: Коротко.\nscene Room\n> Hello.\nru: Привет.\n";
 
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("velmora-content-");
+    readonly TempFolder folder = new();
 
     public TinyContent()
     {
@@ -42,9 +43,9 @@ sealed class TinyContent : IDisposable
         font.CopyTo(copy);
     }
 
-    public string Tree => Path.Combine(root.FullName, "tree");
+    public string Tree => folder["tree"];
 
-    public string Source(string path) => Path.GetFullPath(Path.Combine(root.FullName, "content", path));
+    public string Source(string path) => Path.GetFullPath(folder[$"content/{path}"]);
 
     public void WriteScript(string afterOpening) => Write(Script, Opening + afterOpening);
 
@@ -55,12 +56,12 @@ sealed class TinyContent : IDisposable
     public void Replace(string path, string text, string replacement) =>
         Write(path, File.ReadAllText(Source(path)).Replace(text, replacement));
 
-    public int Pack() => ContentPacker.Pack(Source(""), Tree, Path.Combine(root.FullName, "cache"));
+    public int Pack() => ContentPacker.Pack(Source(""), Tree, folder["cache"]);
 
     public AssetBundle Chapter(string version = "1i1p1") =>
         AssetBundle.Open(File.ReadAllBytes(Path.Combine(Tree, $"android/release/tiny_1/v{version}/tiny_1_chapter1_v{version}")));
 
-    public void Dispose() => root.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     void Write(string path, string text)
     {

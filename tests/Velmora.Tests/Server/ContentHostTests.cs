@@ -4,21 +4,22 @@ using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Velmora.Platform.Time;
 using Velmora.Server;
+using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Server;
 
 public sealed class ContentHostTests : IAsyncLifetime
 {
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("velmora-host-");
+    readonly TempFolder folder = new();
     readonly FakeTimeProvider time = new(new DateTimeOffset(2031, 3, 12, 9, 30, 15, 500, TimeSpan.Zero));
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     LocalServers servers = null!;
 
-    ServerOptions Options => new(Path.Combine(root.FullName, "data"))
+    ServerOptions Options => new(folder["data"])
     {
         Port = 0,
         Time = time,
-        ContentDirectory = Path.Combine(root.FullName, "tree"),
+        ContentDirectory = folder["tree"],
     };
 
     public async Task InitializeAsync()
@@ -31,7 +32,7 @@ public sealed class ContentHostTests : IAsyncLifetime
     {
         http.Dispose();
         await servers.DisposeAsync();
-        root.Delete(recursive: true);
+        folder.Dispose();
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public sealed class ContentHostTests : IAsyncLifetime
 
         // A plain socket, because an HTTP client would tidy the path before sending it.
         using var client = new TcpClient("127.0.0.1", servers.Port);
-        var request = $"GET /content/{path.Replace("{root}", root.FullName.Replace('\\', '/'))} HTTP/1.0\r\n\r\n";
+        var request = $"GET /content/{path.Replace("{root}", folder.Root.Replace('\\', '/'))} HTTP/1.0\r\n\r\n";
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request));
 
         Assert.Equal("HTTP/1.1 404 Not Found", await new StreamReader(client.GetStream()).ReadLineAsync());
@@ -114,7 +115,7 @@ public sealed class ContentHostTests : IAsyncLifetime
 
     void Write(string path, string text)
     {
-        var file = new FileInfo(Path.Combine(root.FullName, path));
+        var file = new FileInfo(folder[path]);
         file.Directory!.Create();
         File.WriteAllText(file.FullName, text);
     }
