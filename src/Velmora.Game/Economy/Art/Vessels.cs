@@ -36,7 +36,9 @@ static class Vessels
         canvas.Gilded("M36 68H124C124 92 106 108 80 108C54 108 36 92 36 68Z", 36, 124);
         canvas.Gilded("M35 63H125A3.5 3.5 0 0 1 125 71H35A3.5 3.5 0 0 1 35 63Z", 30, 130);
         canvas.Gilded("M71 112H89A3 3 0 0 1 89 119H71A3 3 0 0 1 71 112Z", 66, 94);
-        canvas.Shape("M45 80Q54 90 64 84M115 80Q106 90 96 84", Bronze.WithAlpha(0.6f), 2);
+        canvas.Shape("M39 78H121M57 99H103", Bronze.WithAlpha(0.45f), 1.5f);
+        foreach (var x in new[] { 52, 62, 98, 108 })
+            canvas.Sparkle(x, 88, 4.5f, Bronze.WithAlpha(0.6f));
         canvas.Gem(gems[0], 80, 88, 22);
     }
 

@@ -1,0 +1,25 @@
+using Velmora.Economy;
+
+namespace Velmora.Tests.Economy;
+
+public class ShopRulesTests
+{
+    [Theory]
+    [InlineData(1080, 1920, 0.62f)]
+    [InlineData(1080, 2160, 0.561f)]
+    [InlineData(1080, 2400, 0.486f)]
+    [InlineData(1536, 2048, 0.698f)]
+    [InlineData(1080, 2340, 0.62f)]
+    public void TheOpeningPositionFollowsTheScreensShape(int width, int height, float position) =>
+        Assert.Equal(position, OpeningPosition.AtPacks(new Screen(width, height)));
+
+    [Theory]
+    [InlineData(false, "199,00 ₽", "199 ₽")]
+    [InlineData(false, "", "$5.99")]
+    [InlineData(true, "$0.00", "390")]
+    public void APlatesPrice(bool pricedInRuby, string storeText, string shown) => Assert.Equal(
+        shown, ShopPrices.OnPlate(ProductCatalogueTests.Build(pricedInRuby).Single(item => item.MarketID == "diamonds.pack.1"), storeText));
+
+    [Fact]
+    public void ACardSpellsTheRoubleOut() => Assert.Equal("349 p.", ShopPrices.OnCard("349,00 ₽"));
+}
