@@ -67,7 +67,7 @@ public sealed class EnergyRecoveryVisualization : Component
     {
         if (periodStart != EnergyController.TimeLastReplenish)
         {
-            isClockwise = periodStart is null || !isClockwise;
+            isClockwise = periodStart is null or 0 || !isClockwise;
             (periodStart, time) = (EnergyController.TimeLastReplenish, 0);
         }
 
