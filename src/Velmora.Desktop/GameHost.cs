@@ -6,6 +6,7 @@ using Velmora.Engine.Graphics;
 using Velmora.Engine.Input;
 using Velmora.Foundation;
 using Velmora.Platform.Device;
+using Velmora.Platform.Pictures;
 using Velmora.Platform.Settings;
 using Velmora.Platform.Storage;
 using Velmora.Scenes;
@@ -41,6 +42,7 @@ static class GameHost
                 {
                     created.Audio.Device = speaker;
                     created.Register<IClipboard>(new SystemClipboard());
+                    created.Register<IPicturePicker>(new FileDialogPicker(window, created));
                 },
             });
             Run(app, window);

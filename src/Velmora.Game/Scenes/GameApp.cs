@@ -4,6 +4,7 @@ using Velmora.Platform.Ads;
 using Velmora.Platform.Device;
 using Velmora.Platform.Http;
 using Velmora.Platform.Links;
+using Velmora.Platform.Pictures;
 using Velmora.Platform.Preferences;
 using Velmora.Platform.SavedGames;
 using Velmora.Platform.Storage;
@@ -58,6 +59,7 @@ public static class GameApp
         app.Register<ISavedGames>(app.Own(new FolderSavedGames(data.Account)));
         app.Register<ILinks>(new BrowserLinks(settings.StorePage, OwnDebug.LogWarning));
         app.Register<IClipboard>(new MemoryClipboard());
+        app.Register<IPicturePicker>(new NoPicturePicker());
         app.Register<IStore>(new StandInStore(app, data.Account, new StoreDialog()));
         app.Register<IAds>(new StandInAds(app, new AdScreens()));
         SocialServices.Register(app);

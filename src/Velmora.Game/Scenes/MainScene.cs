@@ -31,7 +31,7 @@ public static class MainScene
         SocialScene.Build(canvas);
 
         if (!Edition.Current.IsPro)
-            canvas.Add(new Node("ChatStories").With(new ModuleC()));
+            ChatStoriesScene.Build(canvas);
 
         return canvas;
     }

@@ -252,7 +252,7 @@ public sealed class SaveLoadSystem : Component
     void CollectLiveState()
     {
         Data.Social_Data = Social_Module.Instance is { IsStarted: true } social ? social.Data : Data.Social_Data;
-        Data.CM_Data = App.Find<ModuleC>()?.Data ?? Data.CM_Data;
+        Data.CM_Data = App.Find<ModuleC>() is { IsStarted: true } chatStories ? chatStories.Data : Data.CM_Data;
         Data.Stats.LastSessions = App.Find<EngagementController>()?.GetUpdatedSessionsData() ?? Data.Stats.LastSessions;
         Data.Stats.Language = LocalizController.GetSystemLanguage;
 

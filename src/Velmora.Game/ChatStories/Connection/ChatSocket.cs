@@ -1,0 +1,76 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Velmora.Foundation;
+using Velmora.Platform.Sockets;
+
+namespace Velmora.ChatStories;
+
+/// <summary>The line to the chat-stories server: it knows whether it is up, and reads replies so that a bad one harms nothing.</summary>
+sealed class ChatSocket : IDisposable
+{
+    readonly ISocketClient client;
+
+    public ChatSocket(ISocketClient client)
+    {
+        this.client = client;
+        client.On(ISocketClient.Open, _ => SetConnected(true, Opened));
+        client.On(ISocketClient.Close, _ => SetConnected(false, Closed));
+    }
+
+    public event Action? Opened;
+    public event Action? Closed;
+
+    public bool IsConnected { get; private set; }
+
+    public void Connect() => client.Connect();
+
+    /// <returns>False when the line is down. The event is then dropped for good.</returns>
+    public bool Emit(string name, JsonObject? payload)
+    {
+        if (!IsConnected)
+            return false;
+
+        OwnDebug.Log(name);
+        App.Current.Dispatcher.ExpectReply();
+        client.Emit(name, payload);
+        return true;
+    }
+
+    public void On(string name, Action<JsonObject> handler) => client.On(name, reply =>
+    {
+        OwnDebug.Log(name);
+        handler(reply);
+    });
+
+    /// <summary>Hands over the record under <paramref name="field"/>. A reply without a readable one is dropped.</summary>
+    public void On<T>(string name, string field, Action<T, JsonObject> handler) where T : class => On(name, reply =>
+    {
+        if (Read<T>(reply, field) is { } record)
+            handler(record, reply);
+    });
+
+    /// <inheritdoc cref="On{T}"/>
+    public void OnList<T>(string name, string field, Action<List<T>, JsonObject> handler) =>
+        On<List<T>>(name, field, (items, reply) => handler(items.FindAll(item => item is not null), reply));
+
+    public static T? Read<T>(JsonObject reply, string field) where T : class
+    {
+        try
+        {
+            return reply[field].Deserialize<T>(Json.Options);
+        }
+        catch (JsonException error)
+        {
+            OwnDebug.LogWarning($"Unreadable \"{field}\" in a chat-stories reply: {error.Message}");
+            return null;
+        }
+    }
+
+    public void Dispose() => client.Dispose();
+
+    void SetConnected(bool connected, Action? announce)
+    {
+        IsConnected = connected;
+        announce?.Invoke();
+    }
+}

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Velmora.ChatStories;
+
+/// <summary>The screen on which the player moves and resizes a frame over a picture.</summary>
+public sealed class ImageCropper(Node view) : Component, IWheelHandler
+{
+    const float ZoomPerNotch = 0.92f;
+
+    readonly Image whole = view.Part<Image>("Picture");
+    readonly Image kept = view.Part<Image>("Kept");
+    readonly Node frame = view.Part("Selection");
+    CropSelection selection = new(Vector2.One, 1);
+    Vector2 pixels = Vector2.One;
+
+    public static ImageCropper Create(Node parent) => parent.Spawn(ImageCropperTemplate.Build(), view => new ImageCropper(view));
+
+    /// <param name="cropped">Gets the framed part at that size; it does not run when the player leaves.</param>
+    public void Init(Picture picture, int width, int height, Action<Picture> cropped)
+    {
+        (pixels, selection) = (picture.Size, new CropSelection(picture.Size, (float)width / height));
+        whole.Sprite = kept.Sprite = picture;
+        whole.Node.Get<AspectFitter>().Ratio = picture.Aspect;
+        ShowSelection();
+        Node.Part("DoneButton").OnClick(() =>
+        {
+            var area = selection.Area;
+            Node.Destroy();
+            cropped(picture.Crop(SKRect.Create(area.X, pixels.Y - area.Max.Y, area.Width, area.Height), width, height));
+        });
+    }
+
+    bool IWheelHandler.OnWheel(Vector2 notches)
+    {
+        selection.Zoom(MathF.Pow(ZoomPerNotch, notches.Y));
+        ShowSelection();
+        return true;
+    }
+
+    protected override void OnCreated()
+    {
+        Node.Part("BackButton").GoesBack(Node.Destroy);
+        Node.Part("CancelButton").OnClick(Node.Destroy);
+        AddGrip(frame, centre => selection.MoveTo(centre));
+        foreach (var corner in ImageCropperTemplate.Corners)
+            AddGrip(frame[$"{corner}Handle"], point => selection.DragCorner(corner.ToFraction(), point));
+    }
+
+    void AddGrip(Node node, Action<Vector2> moveTo) => node.AddComponent(new Grip(world =>
+    {
+        moveTo((whole.Node.ToLocal(world) - whole.Node.Rect.Min) / whole.Node.Size * pixels);
+        ShowSelection();
+    }));
+
+    // The frame shows a second copy of the picture, undimmed, which lies exactly over the first.
+    void ShowSelection()
+    {
+        var area = selection.Area;
+        Span(frame, area.Min / pixels, area.Max / pixels);
+        Span(kept.Node, -area.Min / area.Size, (pixels - area.Min) / area.Size);
+    }
+
+    static void Span(Node node, Vector2 min, Vector2 max) => (node.AnchorMin, node.AnchorMax, node.SizeDelta) = (min, max, default);
+
+    /// <summary>Tells where on the canvas a drag wants its node's centre to be.</summary>
+    sealed class Grip(Action<Vector2> moveTo) : Component, IDraggable
+    {
+        Vector2 start;
+
+        public bool AcceptsDrag(Axis direction) => true;
+
+        public void OnBeginDrag(Pointer pointer) => start = Node.WorldRect.Center;
+
+        public void OnDrag(Pointer pointer) => moveTo(start + pointer.Position - pointer.PressPosition);
+
+        public void OnEndDrag(Pointer pointer) => OnDrag(pointer);
+    }
+}
