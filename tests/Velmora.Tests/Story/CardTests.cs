@@ -62,7 +62,7 @@ public class CardTests
         File.Delete(CardFile.Full(Lantern).LocalPath);
         player.Tap(tiles[1]);
         Assert.False(Cards.showCard.IsShown);
-        player.Tap("CollectionCards/BackButton");
+        player.PressKey(Key.Escape);
         Assert.False(Cards.collectionCards.IsOpen);
     }
 

@@ -41,7 +41,7 @@ sealed partial class TinyChapter
 
             var node = Node(Syntax().Match(line), scene.Id);
             leadTo(node.Id);
-            leadTo = node.OutputPins.Count > 0 ? _ => { } : id => node.OutputPins = [Pin(id)];
+            leadTo = node.OutputPins.Length > 0 ? _ => { } : id => node.OutputPins = [Pin(id)];
         }
 
         leadTo(scene.Id);

@@ -10,13 +10,7 @@ public sealed class CardGallery(Node screen, Node loadScreen, Label collectionNa
 
     public void Open() => StartRoutine(OpenBehindCover());
 
-    /// <returns>Whether the gallery was open.</returns>
-    public bool Close()
-    {
-        var wasOpen = IsOpen;
-        screen.SetActive(false);
-        return wasOpen;
-    }
+    public void Close() => screen.SetActive(false);
 
     public void Refresh()
     {

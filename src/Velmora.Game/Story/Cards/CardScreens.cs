@@ -21,7 +21,7 @@ static class CardScreens
         var loadScreen = Kit.Screen("LoadScreen", Kit.Spinner()).Hidden();
 
         var gallery = new CardGallery(screen, loadScreen, screen.Get<Label>("Header/Title"), scroll);
-        screen["Header/BackButton"].OnClick(() => gallery.Close());
+        screen.With(new BackKeyCatcher(gallery.Close))["Header/BackButton"].OnClick(gallery.Close);
         return Kit.Group("CardGallery", screen, loadScreen).With(gallery).OnLayer(Layer.FullScreen, 1);
     }
 
@@ -36,9 +36,9 @@ static class CardScreens
             Kit.IconButton("CloseButton", Icons.Close).Pin(Align.TopRight, -18, -18).Keep(out Node close)).Hidden();
 
         var viewer = new ShowCard(ordinary, tall, CardBack);
-        ground.With(new Button()).Get<Button>().Clicked += () => viewer.Hide();
-        close.OnClick(() => viewer.Hide());
-        return screen.With(viewer).OnLayer(Layer.Window, 1);
+        ground.AddComponent(new Button()).Clicked += viewer.Hide;
+        close.OnClick(viewer.Hide);
+        return screen.With(viewer, new BackKeyCatcher(viewer.Hide)).OnLayer(Layer.Window, 1);
     }
 
     static Node Tiles() => new Node("CardGroup")

@@ -37,10 +37,6 @@ public sealed class CardsController : Component
 
     public void RefreshGroups() => collectionCards.Refresh();
 
-    /// <summary>Closes the viewer or else the gallery, as the back key does.</summary>
-    /// <returns>Whether either was open.</returns>
-    public bool CloseTopmost() => showCard.Hide() || collectionCards.Close();
-
     /// <summary>Brings in the cards of a player from before the collection existed. It runs once for each profile.</summary>
     public void RestoreCards()
     {

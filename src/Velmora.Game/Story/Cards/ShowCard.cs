@@ -25,13 +25,7 @@ public sealed class ShowCard(Image image_4x3, Image image_16x9, Sprite spriteEmp
         Repaint();
     }
 
-    /// <returns>Whether the viewer was shown.</returns>
-    public bool Hide()
-    {
-        var wasShown = IsShown;
-        Node.SetActive(false);
-        return wasShown;
-    }
+    public void Hide() => Node.SetActive(false);
 
     public void Repaint()
     {

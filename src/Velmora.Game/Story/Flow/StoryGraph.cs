@@ -44,7 +44,7 @@ static class StoryGraph
     public static List<AJObj> BranchesOf(this Dictionary<string, AJObj> index, AJObj obj)
     {
         var pins = obj.EType is AJType.FlowFragment or AJType.Dialogue ? obj.Properties.InputPins : obj.Properties.OutputPins;
-        return pins.Count == 0 ? [] : [.. pins[0].Connections.Select(connection => index.Require(connection.Target))];
+        return pins.Length == 0 ? [] : [.. pins[0].Connections.Select(connection => index.Require(connection.Target))];
     }
 
     public static AJObj AlongOutputPin(this Dictionary<string, AJObj> index, AJObj obj, int pin) =>

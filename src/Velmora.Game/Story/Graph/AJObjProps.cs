@@ -12,7 +12,7 @@ public sealed class AJObjProps
 
     /// <summary>The container that holds the object.</summary>
     public string Parent = "";
-    public IReadOnlyList<string> Attachments = [];
+    public string[] Attachments = [];
 
     /// <summary>Selects a line's emotion.</summary>
     public AJColor Color;
@@ -21,10 +21,10 @@ public sealed class AJObjProps
     public string ShortId = "";
 
     /// <summary>Pin 0 of a container leads to its first inner node.</summary>
-    public IReadOnlyList<AJPin> InputPins = [];
+    public AJPin[] InputPins = [];
 
     /// <summary>Pin 0 leads to the object's branches; a condition also has pin 1 for false.</summary>
-    public IReadOnlyList<AJPin> OutputPins = [];
+    public AJPin[] OutputPins = [];
 
     /// <summary>On the first option of a choice, the question.</summary>
     public string MenuText = "";

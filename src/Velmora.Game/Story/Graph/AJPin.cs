@@ -5,7 +5,7 @@ public sealed class AJPin
     public string Text = "";
     public string Id = "";
     public string Owner = "";
-    public IReadOnlyList<AJConnection> Connections = [];
+    public AJConnection[] Connections = [];
 }
 
 public sealed class AJConnection
