@@ -1,14 +1,37 @@
+using Velmora.Economy;
+using Velmora.Foundation;
 using Velmora.Story;
 
 namespace Velmora.Menu;
 
-// PENDING
+/// <summary>What the menu shows of a book before it is opened. A picture that the preview bundle lacks is null.</summary>
 public sealed class BookPreviewInfo(string bookId)
 {
+    Sprite? previewCover;
+    Sprite? loadingCover;
+    AJLocalizInJSONFile? bookDescriptions;
+
     public string BookID => bookId;
     public AssetBundle? PreviewBundle { get; set; }
 
-    public Sprite? GetPreviewCover() => null;
-    public Sprite? Date_GetLoadingCover() => null;
-    public AJLocalizInJSONFile GetDescriptions() => new();
+    string Folder => $"Assets/Bundles/{bookId}/Preview";
+    string Language => App.Current.Get<ServerManager>().GetAvailableLanguageForThisBook(bookId);
+
+    // Russian is the books' own language, and their files do not name it.
+    bool IsTranslated => Language != nameof(LocalizController.Language.Russian);
+    string Suffix => IsTranslated ? "_" + Language : "";
+
+    public Sprite? GetPreviewCover() =>
+        previewCover ??= PreviewBundle?.LoadSprite($"{Folder}/Covers/{Language}/PreviewCover{Suffix}.png");
+
+    /// <summary>The tall cover, in the interface language whether or not the book is translated into it.</summary>
+    public Sprite? Date_GetLoadingCover() =>
+        loadingCover ??= PreviewBundle?.LoadSprite($"{Folder}/Covers/{Localiz.CurrentLanguage}/LoadingCover.png");
+
+    public Sprite? GetSliderBanner() =>
+        PreviewBundle?.LoadSprite($"{Folder}/Banners/{(IsTranslated ? Language + "/" : "")}slider_banner{Suffix}.png");
+
+    /// <summary>"BookName", "BookDescription", and "BookChapter" with each chapter's number.</summary>
+    public AJLocalizInJSONFile GetDescriptions() =>
+        bookDescriptions ??= Json.Read<AJLocalizInJSONFile>(PreviewBundle?.LoadText(Language) ?? "{}");
 }

@@ -1,0 +1,31 @@
+using Velmora.Foundation;
+
+namespace Velmora.Menu;
+
+/// <summary>A question with two answers.</summary>
+sealed class AskWindow : ModalWindow
+{
+    Action<bool>? answerHandler;
+
+    public AskWindow(Node root) : base(root)
+    {
+        root.Bind("ConfirmButton", () => AskWindowGenericHandler(true));
+        root.Bind("CancelButton", () => AskWindowGenericHandler(false));
+    }
+
+    public void Open(string text, Action<bool> handler, string[]? buttons = null)
+    {
+        buttons ??= [Localiz.G("AskWindowYesButton"), Localiz.G("AskWindowNoButton")];
+        Root.SetText("Text", text);
+        Root.SetText("ConfirmButton", buttons[0]);
+        Root.SetText("CancelButton", buttons[1]);
+        answerHandler = handler;
+        Show();
+    }
+
+    void AskWindowGenericHandler(bool answer)
+    {
+        Hide();
+        answerHandler?.Invoke(answer);
+    }
+}

@@ -1,0 +1,44 @@
+using Velmora.Foundation;
+using static Velmora.Foundation.LocalizController;
+
+namespace Velmora.Menu;
+
+/// <summary>The last screen of a one-book edition: read it again, or get the whole library.</summary>
+sealed class EndOfBookWindow
+{
+    public EndOfBookWindow(Node root)
+    {
+        Root = root;
+        root.Bind("DownloadButton", MenuLinks.OpenFreeVersion);
+        root.Bind("RelaunchStoryButton", Separate_RelaunchStory);
+    }
+
+    public Node Root { get; }
+
+    /// <summary>The cover that the edition advertises: its own, unless the book has no sequel to offer.</summary>
+    public static string CoverOf(string bookId, Language language) => (bookId, language) switch
+    {
+        ("Dunmore_1", _) => "Kestrel_1",
+        ("Saltmarsh_1", Language.English) => "Other",
+        _ => bookId,
+    };
+
+    public void Open()
+    {
+        var bookId = GameController.SeparateVersion_GetBookID;
+        var cover = CoverOf(bookId, CurrentLanguage);
+        var phrase = Localiz.G(cover == bookId ? "SeparateVersionEndText" : "SeparateVersionEndTextOther");
+        Root.SetText("Phrase", phrase.ToUpperInvariant());
+        Root.Part<Image>("Cover").Sprite =
+            GameController.instance.ServerM.getBookInfoByID(cover)?.PreviewInfo.GetPreviewCover() ?? CoverArt.Plain;
+        Root.SetActive(true);
+    }
+
+    void Separate_RelaunchStory()
+    {
+        Root.SetActive(false);
+        var screen = MenuUIController.Instance.PreBookUI;
+        screen.Open(GameController.SeparateVersion_GetBookID, hidden: false);
+        screen.RestartBook();
+    }
+}

@@ -1,0 +1,48 @@
+using Velmora.Foundation;
+
+namespace Velmora.Menu;
+
+/// <summary>The one window through which the game tells the player something.</summary>
+sealed class InformationWindow : ModalWindow
+{
+    Action? closeHandler;
+
+    // Handlers that the game cannot go on without. They outlive a message that replaces theirs.
+    Action? owedHandlers;
+
+    public InformationWindow(Node root) : base(root)
+    {
+        root.Bind("CloseButtonBig", CloseInformationWindowByBigButton);
+        root.Bind("CloseButton", CloseInformationWindowBySmallButton);
+    }
+
+    public void Open(string text, string? buttonText, Action? handler)
+    {
+        Root.SetText("Text", text);
+        Root.SetText("CloseButtonBig", string.IsNullOrEmpty(buttonText) ? Localiz.G("InformationWindowClose") : buttonText);
+        closeHandler = handler;
+        Show();
+    }
+
+    public void OpenBinding(string text, string? buttonText, Action handler)
+    {
+        Open(text, buttonText, null);
+        owedHandlers = owedHandlers - handler + handler;
+    }
+
+    public void OpenError(string error, Action handler) => OpenBinding(
+        $"{Localiz.G("DownloadBundleErrorMsg")}\n<color=red><size=18>{Markup.Escape(error)}</size></color>", null, handler);
+
+    void CloseInformationWindowByBigButton() => Close(GameSoundE.M_DefaultClick, owedHandlers + closeHandler);
+
+    void CloseInformationWindowBySmallButton() => Close(GameSoundE.M_CloseOrReturnClick, owedHandlers);
+
+    void Close(GameSoundE sound, Action? handlers)
+    {
+        // Forgotten first, since a handler may open the window again.
+        closeHandler = owedHandlers = null;
+        Hide();
+        SoundC.Play(sound);
+        handlers?.Invoke();
+    }
+}

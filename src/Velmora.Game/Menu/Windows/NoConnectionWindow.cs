@@ -1,0 +1,64 @@
+using Velmora.Foundation;
+
+namespace Velmora.Menu;
+
+/// <summary>Says that the game is offline, and tries again for as long as the player asks it to.</summary>
+sealed class NoConnectionWindow : ModalWindow
+{
+    Action<bool>? retryHandler;
+    bool checking;
+
+    public NoConnectionWindow(Node root) : base(root)
+    {
+        root.Bind("Button", TryInternetAgainHandler);
+        root.Bind("CloseButton", () => Finish(online: false));
+    }
+
+    public void Open(Action<bool>? retry)
+    {
+        retryHandler = retry;
+        Root.SetText("Text", Localiz.G("NoConnectionText"));
+        Root.SetText("Button", Localiz.G(retry is null ? "NoConnectionButtonClose" : "NoConnectionButtonRepeat"));
+
+        // The start-up cannot go on offline, so there it would be a door to nowhere.
+        Root.Part("CloseButton").SetActive(!MenuUIController.Instance.GameLoadingUI.isOpenedState);
+        Show();
+    }
+
+    void TryInternetAgainHandler()
+    {
+        SoundC.Play(GameSoundE.M_DefaultClick);
+        if (retryHandler is null)
+        {
+            Hide();
+        }
+        else if (!checking)
+        {
+            checking = true;
+            Root.SetText("Text", Localiz.G("NoConnectionLoadingText"));
+            GameController.instance.ExternalC.LightCheckInternetWrapper(Reconnected, StillOffline, loadingNeed: false);
+        }
+    }
+
+    void Reconnected()
+    {
+        checking = false;
+        if (retryHandler is not null)
+        {
+            Finish(online: true);
+        }
+    }
+
+    void StillOffline()
+    {
+        checking = false;
+        Root.SetText("Text", Localiz.G("NoConnectionText"));
+    }
+
+    void Finish(bool online)
+    {
+        (var handler, retryHandler) = (retryHandler, null);
+        Hide();
+        handler?.Invoke(online);
+    }
+}
