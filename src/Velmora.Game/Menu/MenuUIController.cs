@@ -68,6 +68,7 @@ public sealed class MenuUIController : Component
         Adapt();
         SliderUI.Launch();
         UpdateTopBlockAccountType();
+        SettingsUIScreen.ApplyFrameRate();
         EnergyController.OnEnergyChange += (_, _) => UpdateTopBlockCurrencies();
     }
 

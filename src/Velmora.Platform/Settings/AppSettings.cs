@@ -34,6 +34,7 @@ public sealed record AppSettings
         var pages = ContentRoot + "pages/";
         StorePage = pages + "store.html";
         AppStorePage = pages + "store.html?id=";
+        PromotedAppPage = StorePage + "?id=com.zorvexgames.velmorapro";
         PrivacyPolicyPage = pages + "privacy.html";
         TermsPage = pages + "terms.html";
         VkCommunityPage = pages + "community.html";
@@ -85,6 +86,9 @@ public sealed record AppSettings
 
     /// <summary>This app's id in the App Store.</summary>
     public string AppStoreId { get; init; } = "velmora";
+
+    /// <summary>The store page of the app that the settings screen recommends.</summary>
+    public string PromotedAppPage { get; init; }
 
     public string PrivacyPolicyPage { get; init; }
 

@@ -13,7 +13,11 @@ sealed class BookLoad(string bookId, bool continues)
     static MenuUIController Menu => Game.MenuUI;
 
     /// <summary>Shows the error. Closing it leads back to the main screen.</summary>
-    public static void Fail(string error) => Menu.OpenDowloadBundleError(error, ReturnToMenu);
+    public static void Fail(string error)
+    {
+        Menu.VisibleLightLoading(false);
+        Menu.OpenDowloadBundleError(error, ReturnToMenu);
+    }
 
     public void CoverScreen()
     {
@@ -36,7 +40,6 @@ sealed class BookLoad(string bookId, bool continues)
     {
         Game.BundlesC.UnloadAllAssetBundles();
         Game.BookC.ClearLastBook();
-        Menu.VisibleLightLoading(false);
         Menu.HideLoadingScreen();
         Menu.OpenMainScreen(afterClosingBook: false);
         Game.BookC.DelayedOfferMode = DelayedOpenOfferModeE.None;

@@ -53,7 +53,7 @@ sealed class BookStartView(Node root)
         root.Part<Image>("BookCover").Sprite = cover ?? CoverArt.Plain;
         root.Part<Image>("Backdrop").Sprite = CoverArt.Blurred(cover);
         root.SetText("CollectionCardsNumber", $"{book.Profile.CollectionCardsNumber}");
-        root.SetText("DescriptionText", LocalizController.GetBookDescription(book.UID));
+        root.SetText("DescriptionText", book.PreviewInfo.Description);
         root.SetText("DescriptionTitle", BookStartRules.SeasonOf(book.UID) is { } season
             ? Localiz.G("PreBookSeasonLabel", season)
             : Localiz.G("PreBookDescriptionLabel"));
@@ -64,7 +64,7 @@ sealed class BookStartView(Node root)
         root.SetText("ChapterText", standing.Finished
             ? Localiz.G("BookIsFinishedAnnotation")
             : LocalizController.GetBookChapterDescription(book.UID, standing.Chapter));
-        root.Part<Image>("ProgressBarFill").FillAmount = (float)standing.Chapter / Math.Max(1, standing.Released);
+        root.Part<Image>("Fill").FillAmount = (float)standing.Chapter / Math.Max(1, standing.Released);
         root.SetText("ProgressValue", $"{standing.Chapter} / {standing.Released}");
 
         var weekly = root.Part("UpdatesWeeklyBlock");

@@ -54,5 +54,9 @@ public sealed class MovingPanel(Node infoPanel, Button upButton, Button downButt
         ButtonStateUpdate();
     }
 
-    void ButtonStateUpdate() => (upButton.Interactable, downButton.Interactable) = (Y < 0, Y >= 0);
+    void ButtonStateUpdate()
+    {
+        (upButton.Interactable, downButton.Interactable) = (Y < 0, Y >= 0);
+        (upButton.Node.IgnoresInput, downButton.Node.IgnoresInput) = (Y >= 0, Y < 0);
+    }
 }

@@ -35,7 +35,7 @@ sealed class PlayAgainWindow
         root.Part<Image>("DarkBack").Enabled = screen.RootGO.Part<Image>("DarkBack").Enabled = dimmed;
 
     static void ReportVideo(AdsViewingResult result) =>
-        AnalyticsC.instance?.VideoAdEvent(AdType.Rewarded, AdPlaycement.ReSetStory, result, Game.BookC.CurrentBookNameAndChapter);
+        AnalyticsC.Instance?.VideoAdEvent(AdType.Rewarded, AdPlaycement.ReSetStory, result, Game.BookC.CurrentBookNameAndChapter);
 
     void BookAgainWindowClose()
     {
@@ -56,7 +56,7 @@ sealed class PlayAgainWindow
         }
 
         SLS.Instance.ChangeCurrencies(new() { [EShopSection.Ruby] = -Price });
-        AnalyticsC.instance?.RestartChapter(Book, Chapter);
+        AnalyticsC.Instance?.RestartChapter(Book, Chapter);
         root.SetActive(false);
         ChapterStart.MarkStarted(Book);
         screen.LoadBook(continues: false, delay: 0);
@@ -83,7 +83,7 @@ sealed class PlayAgainWindow
             return;
         }
 
-        AnalyticsC.instance?.RestartStory(Book);
+        AnalyticsC.Instance?.RestartStory(Book);
         root.SetActive(false);
         screen.RestartBook();
     }

@@ -63,7 +63,7 @@ public sealed class PreBookUIController : Component
 
     public void CloseByCode()
     {
-        Dismiss();
+        ClosePreBookUI();
         BottomMenuController.Instance.SetButtonState(BottomMenu.Home, true);
     }
 
@@ -186,7 +186,7 @@ public sealed class PreBookUIController : Component
     public IEnumerable<Wait> TimerUpdate(DateTime moment) => view.TimerUpdate(moment);
 
     /// <summary>Closes the screen, and leaves the bottom bar to the caller.</summary>
-    internal void Dismiss()
+    internal void ClosePreBookUI()
     {
         OpenedState = WaitingState = false;
         RootGO.SetActive(false);

@@ -14,6 +14,9 @@ public sealed class BookPreviewInfo(string bookId)
     public string BookID => bookId;
     public AssetBundle? PreviewBundle { get; set; }
 
+    public string Name => GetDescriptions().Data.GetValueOrDefault("BookName", "");
+    public string Description => GetDescriptions().Data.GetValueOrDefault("BookDescription", "");
+
     string Folder => $"Assets/Bundles/{bookId}/Preview";
     string Language => App.Current.Get<ServerManager>().GetAvailableLanguageForThisBook(bookId);
 
@@ -31,7 +34,14 @@ public sealed class BookPreviewInfo(string bookId)
     public Sprite? GetSliderBanner() =>
         PreviewBundle?.LoadSprite($"{Folder}/Banners/{(IsTranslated ? Language + "/" : "")}slider_banner{Suffix}.png");
 
+    public BOfferUISliderData GetSliderOfferData(string spriteName, string viewFileName)
+    {
+        var view = Json.Parse<BOfferViewFile>(PreviewBundle?.LoadText(viewFileName) ?? "{}");
+        var background = PreviewBundle?.LoadSprite($"{view.SliderSpritePrefix}banner_offer_{spriteName}");
+        return new BOfferUISliderData(view, background, PreviewBundle?.LoadFont("offers_font"));
+    }
+
     /// <summary>"BookName", "BookDescription", and "BookChapter" with each chapter's number.</summary>
     public AJLocalizInJSONFile GetDescriptions() =>
-        bookDescriptions ??= Json.Read<AJLocalizInJSONFile>(PreviewBundle?.LoadText(Language) ?? "{}");
+        bookDescriptions ??= Json.Parse<AJLocalizInJSONFile>(PreviewBundle?.LoadText(Language) ?? "{}");
 }

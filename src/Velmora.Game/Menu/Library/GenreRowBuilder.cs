@@ -29,7 +29,7 @@ sealed class GenreRowBuilder(ServerManager catalogue)
 
     (string Title, Sprite? Background) HeadingOf(string genreId)
     {
-        if (GenreArt.GenresSprites.TryGetValue(genreId, out var builtIn))
+        if (MenuArt.GenresSprites.TryGetValue(genreId, out var builtIn))
         {
             return (LocalizController.GetGeneralDictString("GenreName_" + genreId), builtIn);
         }
@@ -57,17 +57,12 @@ sealed class GenreRowBuilder(ServerManager catalogue)
             tile.CreateUpdatesWeekly(weeklyLabel);
         }
 
-        if (standing.Finished)
-        {
-            tile.CreateFinishMark();
-        }
-
         if (standing.HasFreeDayPass)
         {
             tile.CreateFreeDayPassFrame(MenuUIController.Instance.FDP_UI);
         }
 
-        tile.CreateBorder(standing.Paused, catalogue.JSONData.RewardedVido_Books.Contains(book.UID));
+        tile.CreateBorder(standing.Finished, standing.Paused, catalogue.JSONData.RewardedVido_Books.Contains(book.UID));
         tile.CreateProgress($"{standing.Chapter}/{standing.Released}");
         if (standing.IsLocked)
         {
@@ -84,9 +79,7 @@ sealed class GenreRowBuilder(ServerManager catalogue)
             tile.CreateLangBlock(book.AvailableLanguageTag);
         }
 
-        var result = tile.GetResult();
-        result.SetOpenHandler(() => MenuUIController.Instance.OpenCurrentBook(book.UID));
-        return result.Node;
+        return tile.GetResult(() => MenuUIController.Instance.OpenCurrentBook(book.UID));
     }
 
     void Track(BookStanding standing, Label? countdown)

@@ -1,4 +1,3 @@
-using Velmora.Engagement;
 using Velmora.Foundation;
 
 namespace Velmora.Menu;
@@ -51,7 +50,7 @@ sealed class BookLoadingScreen
     public void ShowProgress(int percent)
     {
         root.Part("Progress").SetText("Text", Localiz.G("LoadingProgress", percent));
-        root.Part<Image>("LoadingFillLine").FillAmount = percent / 100f;
+        root.Part<Image>("Fill").FillAmount = percent / 100f;
     }
 
     public void Hide()

@@ -1,6 +1,7 @@
 using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Reading;
+using Velmora.Story;
 
 namespace Velmora.Menu;
 
@@ -11,6 +12,12 @@ static class BackKey
     {
         if (menu.LoadingScreenIsOpened || menu.GameLoadingUI.isOpenedState || menu.SponsorUI.isOpenedState
             || menu.LockEscapeHandlerState)
+        {
+            return;
+        }
+
+        // The card gallery lies over every screen below.
+        if (CardsController.instance.CloseTopmost())
         {
             return;
         }

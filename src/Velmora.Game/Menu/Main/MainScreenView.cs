@@ -3,29 +3,35 @@ using Velmora.Social;
 namespace Velmora.Menu;
 
 /// <summary>The main screen with the two bars that lie over its scrolling list.</summary>
-sealed class MainScreenView(Node root, Node topBlock, Node bottomBar)
+/// <remarks>
+/// A screen that closes over a book switches the main screen and the bottom bar back on. So each lies in a holder that only the
+/// menu switches, and neither can come out during a story.
+/// </remarks>
+sealed class MainScreenView(Node screenHolder, Node topBlock, Node bottomBarHolder)
 {
     const float NotchInset = 45;
 
-    readonly ScrollView scroll = root.GetAll<ScrollView>().First();
+    readonly ScrollView scroll = screenHolder.Part<ScrollView>("MainScrollView");
 
-    public Node Root => root;
+    public Node Root { get; } = screenHolder["MainScreen"];
     public Node TopBlockRT => topBlock;
-    public Node BottomMenuRT => bottomBar;
+    public Node BottomMenuRT { get; } = bottomBarHolder["BottomMenu"];
     public Node List => scroll.Content;
-    public LayoutElement Menu2TopBlockLE { get; } = root.Part<LayoutElement>("TopSpace");
-    public LayoutElement Menu2BottomMenuLE { get; } = root.Part<LayoutElement>("BottomSpace");
+    public LayoutElement Menu2TopBlockLE { get; } = screenHolder.Part<LayoutElement>("TopSpace");
+    public LayoutElement Menu2BottomMenuLE { get; } = screenHolder.Part<LayoutElement>("BottomSpace");
 
     public void SetVisible(bool visible)
     {
         SetBarsVisible(visible);
-        root.SetActive(visible);
+        Root.SetActive(visible);
+        screenHolder.SetActive(visible);
     }
 
     public void SetBarsVisible(bool visible)
     {
         topBlock.SetActive(visible);
-        bottomBar.SetActive(visible);
+        BottomMenuRT.SetActive(visible);
+        bottomBarHolder.SetActive(visible);
     }
 
     public void Adapt(bool tall)
@@ -45,6 +51,6 @@ sealed class MainScreenView(Node root, Node topBlock, Node bottomBar)
     {
         topBlock.RebuildLayout();
         Menu2TopBlockLE.PreferredHeight = topBlock.Height;
-        Menu2BottomMenuLE.PreferredHeight = bottomBar.Height;
+        Menu2BottomMenuLE.PreferredHeight = BottomMenuRT.Height;
     }
 }

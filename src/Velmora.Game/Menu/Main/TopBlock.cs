@@ -30,7 +30,7 @@ sealed class TopBlock
     public IReadOnlyList<Label> Values { get; }
     public IReadOnlyList<Image> Icons { get; }
 
-    public void ShowAccountType(bool vip) => badge.Sprite = vip ? AccountBadges.Premium : AccountBadges.Free;
+    public void ShowAccountType(bool vip) => badge.Sprite = vip ? MenuArt.PremiumAccount : MenuArt.FreeAccount;
 
     /// <summary>Does nothing during a count-up.</summary>
     public void ShowBalances()

@@ -1,4 +1,3 @@
-using Modules.Helpers;
 using Velmora.Economy;
 using Velmora.Foundation;
 using Velmora.Reading;
@@ -28,7 +27,7 @@ sealed class MenuWindows(Node canvas)
         var wanted = GameController.instance.ServerM.JSONData.LocReviewList;
         if (wanted.Contains(bookId, chapterNumber, LocalizController.CurrentLanguageTag))
         {
-            Place(LocalizationReviewTemplate.Build(), parent).Get<LocalizationReview>().Init(bookId, chapterNumber);
+            LocalizationReview.Create(parent).Init(bookId, chapterNumber);
         }
     }
 
