@@ -33,7 +33,12 @@ public sealed class DownloadCache(string folder, IHttp http)
 
     public void Remove(string url) => Attempt(() => File.Delete(PathOf(url)));
 
-    public void Clear() => Attempt(() => Directory.Delete(folder, recursive: true));
+    /// <returns>Whether nothing is left.</returns>
+    public bool Clear()
+    {
+        Attempt(() => Directory.Delete(folder, recursive: true));
+        return !Directory.Exists(folder);
+    }
 
     // A cache that cannot be read or written only costs another download.
     static void Attempt(Action action)

@@ -69,7 +69,7 @@ public class ChoiceTests
         rig.Choose(Locked).Choose(Ruby).Choose(Diamonds).Advance().Shows("<buy 8 Ruby>", "<buy 5 Diamonds>");
         SLS.Data.Stats.PlayerConfirmedPush = false;
         rig.Choose(Diamonds);
-        Assert.Equal(2, Menu.MenuUIController.NeedCurrencyToContinue);
+        Assert.Equal(2, Velmora.Menu.MenuUIController.NeedCurrencyToContinue);
 
         rig.SetBalance(EShopSection.Diamonds, 5);
         rig.Book.ReloadChoiceIfItsActive();

@@ -64,6 +64,9 @@ public sealed class AnalyticsC : Component
     public void RestartChapter(string bookId, int chapterN) { }
     public void RestartStory(string bookId) { }
     public void FinishStory() { }
+    /// <summary>What the product-analytics service calls this device.</summary>
+    public string DeviceId => ""; // PENDING
+
     public void OpenSelectedStory(string eventName) { }
     public void OpenCard(string bookId, int chapterN) { }
     public void RubyCollectionCard(string bookId, int chapterN, EShopSection currency, int price) { }

@@ -1,9 +1,10 @@
+using Velmora.Menu;
 using Velmora.Platform.Links;
 using Velmora.Platform.Settings;
 
 namespace Velmora.Foundation;
 
-/// <summary>The game's name on the night sky, and below it whichever window the launch has to show.</summary>
+/// <summary>The title picture, and below the game's name whichever window the launch has to show.</summary>
 static class LaunchScreen
 {
     const float TitleRoom = 330;
@@ -11,14 +12,14 @@ static class LaunchScreen
     public static Node Build(Func<Node> buildMainScene)
     {
         var root = Kit.Screen("launch",
-            Title().Pin(Align.Top, 0, -84),
+            TitleScenery.Backdrop(),
             LicenseWindow().Keep(out Node license),
             NoNetworkWindow().Keep(out Node error),
             UpdateWindow().Keep(out Node update));
 
         var start = root.AddComponent(new InitStart(buildMainScene)
         {
-            backgroundScreen = root["Title/Mark/Background"],
+            backgroundScreen = root["Background/Frame/Poster"],
             licensePopUp = license,
             errorPopUp = error,
             needUpdatePopUp = update,
@@ -28,14 +29,6 @@ static class LaunchScreen
         update["Window/UpdateButton"].OnClick(update.AddComponent(new ExitGameIfNeedUpdate()).Exit);
         return root;
     }
-
-    static Node Title() => Kit.Column(
-        new Node("Mark",
-            Kit.Icon("Background", Skins.Glow, 340, Palette.Gold.WithAlpha(0.3f)),
-            Kit.Icon("Book", Icons.Book, 84, Palette.Gold)).Sized(96),
-        Kit.Text("Name", Typography.Display.At(68)).Reads("Velmora"),
-        Kit.Flourish(),
-        Kit.Text("Tagline", Typography.Heading.At(22).In(Palette.Mist)).Says("LaunchTagline")).Gap(10).Named("Title");
 
     static Node LicenseWindow() => Sheet("LicensePopUp",
         Kit.Title().Says("LicenseTitle"),

@@ -19,7 +19,6 @@ sealed class StartupSequence(GameController game)
 
     public IEnumerable<Wait> Run()
     {
-        Menu.PreBookUI.Init();
         game.SoundC.Init();
         BootScreen.SetLoadingLevel(0.05f);
         yield return UntilCalled(done => game.ActionThroughCheckingInternet(done, needLoading: false));

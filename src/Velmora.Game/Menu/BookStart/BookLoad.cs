@@ -21,7 +21,7 @@ sealed class BookLoad(string bookId, bool continues)
 
     public void CoverScreen()
     {
-        if (Game.BookC.InvisibleBookMode)
+        if (BookController.InvisibleBookMode)
         {
             Menu.VisibleLightLoading(true);
             return;
@@ -43,14 +43,14 @@ sealed class BookLoad(string bookId, bool continues)
         Menu.HideLoadingScreen();
         Menu.OpenMainScreen(afterClosingBook: false);
         Game.BookC.DelayedOfferMode = DelayedOpenOfferModeE.None;
-        Game.BookC.InvisibleBookMode = false;
+        BookController.InvisibleBookMode = false;
     }
 
     void LoadChapter()
     {
         var chapter = Game.BookC.GetActualChapterN(bookId);
         var withoutTickets = GameController.SeparateVersion_WithoutTicketsMode;
-        if (chapter >= 2 && (Game.BookC.InvisibleBookMode || withoutTickets))
+        if (chapter >= 2 && (BookController.InvisibleBookMode || withoutTickets))
         {
             chapter--;
         }

@@ -11,7 +11,7 @@ static class ChapterStart
 
     public static void Begin(string bookId, Action load)
     {
-        if (Game.BookC.InvisibleBookMode)
+        if (BookController.InvisibleBookMode)
         {
             load();
             return;

@@ -1,6 +1,7 @@
 using Velmora.Economy;
 using Velmora.Engagement;
 using Velmora.Foundation;
+using static Velmora.Engagement.AnalyticsC;
 
 namespace Velmora.Menu;
 
@@ -18,6 +19,8 @@ sealed class PlayAgainWindow
         root.Bind("ResetStoryButton", BookAgainWindowResetStoryButton);
     }
 
+    public bool IsOpen => root.ActiveSelf;
+
     static GameController Game => GameController.instance;
     static string Book => PreBookUIController.CurrentBook;
     static int Chapter => SLS.Instance.GetCurrentChapterInBook(Book);
@@ -31,17 +34,17 @@ sealed class PlayAgainWindow
         root.SetActive(true);
     }
 
+    public void BookAgainWindowClose()
+    {
+        SoundC.Play(GameSoundE.M_CloseOrReturnClick);
+        root.SetActive(false);
+    }
+
     public void SetDimming(bool dimmed) =>
         root.Part<Image>("DarkBack").Enabled = screen.RootGO.Part<Image>("DarkBack").Enabled = dimmed;
 
     static void ReportVideo(AdsViewingResult result) =>
         AnalyticsC.Instance?.VideoAdEvent(AdType.Rewarded, AdPlaycement.ReSetStory, result, Game.BookC.CurrentBookNameAndChapter);
-
-    void BookAgainWindowClose()
-    {
-        SoundC.Play(GameSoundE.M_CloseOrReturnClick);
-        root.SetActive(false);
-    }
 
     void BookAgainWindowResetChapterButton()
     {

@@ -10,13 +10,12 @@ namespace Velmora.Menu;
 public sealed class PreBookUIController : Component
 {
     readonly BookStartView view;
-    readonly PlayAgainWindow playAgain;
 
     internal PreBookUIController(Node root, Node bookAgainWindow)
     {
         RootGO = root;
         view = new BookStartView(root);
-        playAgain = new PlayAgainWindow(bookAgainWindow, this);
+        PlayAgain = new PlayAgainWindow(bookAgainWindow, this);
         root.Bind("CloseButton", Close);
         root.Bind("ChatButton", () => ChatController.Instance?.OpenChat());
         foreach (var action in Enum.GetValues<StartAction>())
@@ -38,6 +37,8 @@ public sealed class PreBookUIController : Component
 
     /// <summary>An action's connectivity check is running, and further presses are ignored.</summary>
     public bool WaitingState { get; private set; }
+
+    internal PlayAgainWindow PlayAgain { get; }
 
     static GameController Game => GameController.instance;
 
@@ -142,10 +143,10 @@ public sealed class PreBookUIController : Component
     public void DownloadErrorHandler(string error) => BookLoad.Fail(error);
 
     /// <summary>Opens the window that replays the chapter or the whole story.</summary>
-    public void AgainButton() => playAgain.Open();
+    public void AgainButton() => PlayAgain.Open();
 
     /// <summary>Puts back the dimming that gave way to the shop.</summary>
-    public void RestoreDimming() => playAgain.SetDimming(true);
+    public void RestoreDimming() => PlayAgain.SetDimming(true);
 
     public void GetAccessHandler() => Game.MenuUI.VIPUI.Open(EVIPWindowReferer.GetAccessButton);
 
@@ -170,7 +171,7 @@ public sealed class PreBookUIController : Component
 
         MenuNavigation.WhenOnline(() =>
         {
-            Game.BookC.InvisibleBookMode = true;
+            BookController.InvisibleBookMode = true;
             OpenForOffer();
             LoadNextChapter();
         });

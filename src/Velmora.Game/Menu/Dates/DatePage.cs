@@ -24,6 +24,7 @@ sealed class DatePage : Component
         Node.SetText("ReadButton", Localiz.G(offer.Caption));
         Node.Bind("ReadButton", () => Read(book.UID, offer.Start));
         Node.Bind("CloseButton", Node.Destroy);
+        Node.With(new BackKeyCatcher(Node.Destroy));
     }
 
     void Read(string bookId, Action start)

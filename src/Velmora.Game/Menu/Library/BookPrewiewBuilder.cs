@@ -11,7 +11,7 @@ sealed class BookPrewiewBuilder(string bookId, Sprite? cover)
 
     public void CreateFreeDayPassFrame(FDP_UI_Controller passes)
     {
-        tile["Cover"].Add(DayPassTemplates.Frame().Keep(out Node frame));
+        tile["Cover"].Add(passes.CreateTileFrame().Keep(out Node frame));
         passes.RegisterFDPBookCoverInMainMenu(frame);
     }
 

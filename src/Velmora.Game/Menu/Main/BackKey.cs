@@ -29,6 +29,7 @@ static class BackKey
             { VIPUI.IsOpenedState: true } => menu.VIPUI.Close,
             { ShopUI.OpenState: true } => menu.ShopUI.Close,
             { SettingsUI.isOpenedState: true } => menu.SettingsUI.Close,
+            { PreBookUI.PlayAgain.IsOpen: true } => menu.PreBookUI.PlayAgain.BookAgainWindowClose,
             _ when book.IsOpeningRightNow && !GameController.IsItSeparateVersion => LeaveBook,
             { PreBookUI.OpenedState: true } => menu.PreBookUI.Close,
             _ => AskToQuit,

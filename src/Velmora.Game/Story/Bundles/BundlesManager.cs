@@ -114,7 +114,8 @@ public sealed class BundlesManager : Component
     }
 
     /// <summary>Deletes every download. Bundles in memory stay until they are unloaded.</summary>
-    public void ClearDownloadCache() => Cache.Clear();
+    /// <returns>False when some could not be deleted.</returns>
+    public bool ClearDownloadCache() => Cache.Clear();
 
     public string GetStreamAssetsPath(string key) => Path.Join(PackagedRoot, key);
 
