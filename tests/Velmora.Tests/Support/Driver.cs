@@ -220,7 +220,8 @@ public class Driver : IDisposable
     public IReadOnlyList<string> TextProblems() =>
     [
         .. from label in VisibleLabels
-           let problem = label.PlainText is ['#', var next, ..] && char.IsLetter(next) ? "untranslated"
+           let problem = label.PlainText is ['#', var next, ..] && char.IsLetter(next) && label.Node.Parent?.Name != "HashTag"
+               ? "untranslated"
                : label.HasMissingGlyphs ? "missing glyph"
                : label.Overflows && label.Node.GetAbove<InputField>()?.Label != label ? "overflows" : null
            where problem is not null

@@ -27,7 +27,7 @@ static class FirstStoryTemplate
             .Stretch(new Insets(CoverWidth + 26, 12, 14, 12)))
         .Tall(CardHeight).Tappable().With(new FirstStoryPreview());
 
-    public static Node Tag(string text) => Kit.Badge("Tag", Palette.Violet.WithAlpha(0.35f), Palette.Cream).Reads(text);
+    public static Node Tag(string text) => Kit.Badge("HashTag", Palette.Violet.WithAlpha(0.35f), Palette.Cream).Reads(text);
 
     // On a tall phone the spare height goes above the title.
     static float TopPadding => 44 + (App.Current.Screen.CanvasSize.Y - Screen.DesignHeight) / 3;

@@ -16,7 +16,7 @@ static class DatesTemplates
         Kit.Icon("Glow", Skins.Glow, 170, Palette.Rose.WithAlpha(0.4f)).Pin(Align.Right, 20),
         Kit.Icon("Heart", Gems.Heart, 64).Pin(Align.Right, -32),
         Kit.Column(
-            Kit.Text("DateText", Typography.Title.At(26), Align.Left).Lines(3),
+            Kit.Text("DateText", Typography.Title.At(26), Align.Left).Lines(3).Reads(title),
             Kit.Text("Hint", Typography.Caption.In(Palette.Cream), Align.Left).Reads(Localiz.G("DatesBlockHint")))
             .Gap(6).Wide(226).Pin(Align.Left, 154))
         .Sized(500, ItemHeight).Tappable();
