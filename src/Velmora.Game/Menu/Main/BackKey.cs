@@ -1,7 +1,6 @@
 using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Reading;
-using Velmora.Story;
 
 namespace Velmora.Menu;
 
@@ -12,12 +11,6 @@ static class BackKey
     {
         if (menu.LoadingScreenIsOpened || menu.GameLoadingUI.isOpenedState || menu.SponsorUI.isOpenedState
             || menu.LockEscapeHandlerState)
-        {
-            return;
-        }
-
-        // The card gallery lies over every screen below.
-        if (CardsController.instance.CloseTopmost())
         {
             return;
         }
