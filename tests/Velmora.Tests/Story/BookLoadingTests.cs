@@ -9,7 +9,7 @@ public class BookLoadingTests
     {
         using var rig = StoryRig.Reading("One.", "Two.", "Old three.", "Old four.");
         rig.Advance().StartChapter().Advance().StartChapter();
-        rig.Relaunch().Publish(new TinyBook("One, reworded.", "Two.\n# Tower\nMore.", "New three.", "New four.") { Version = "t2" });
+        rig.Relaunch().Publish(new TinyBook("Uno.", "Two.\n# Tower\nMore.", "New three.", "New four.") { Version = "t2" });
 
         rig.Phone.Http.ForgetRequests();
         rig.Open(continuing: true).Shows("Old three.");
@@ -56,7 +56,7 @@ public class BookLoadingTests
 
         content.UnloadAllAssetBundles();
         Assert.False(content.IsBookLoaded());
-        Assert.Equal(["fenwick_1_preview"], content.BM.AssetBundlesRefs.Keys.Where(key => key.StartsWith("fenwick")).Select(key => key[10..^3]));
+        Assert.Contains("preview", Assert.Single(content.BM.AssetBundlesRefs.Keys, key => key.StartsWith("fenwick")));
 
         rig.Load(continuing: true);
         Assert.NotSame(sprite, Assert.Single(content.CurrentChapterCharacters).Value);

@@ -52,9 +52,9 @@ public class BundleTests
         player.Phone.Http.Answer(address, new HttpReply(200, Sound));
         Assert.Equal("hello", Fetch(player, "Book", "extra_v1"));
 
-        var deliveredAtOnce = false;
-        Bundles.GetAssetBundle("BOOK", "extra_v1", _ => deliveredAtOnce = true, _ => Assert.Fail("No progress is due."), Assert.Fail);
-        Assert.True(deliveredAtOnce);
+        var atOnce = false;
+        Bundles.GetAssetBundle("BOOK", "extra_v1", _ => atOnce = true, _ => Assert.Fail("No progress is due."), Assert.Fail);
+        Assert.True(atOnce);
     }
 
     [Theory]
@@ -79,7 +79,9 @@ public class BundleTests
         using var player = Player.OnMainScreen();
         player.Phone.Http.ForgetRequests();
 
-        foreach (var (folder, name) in new[] { ("..", "a"), ("a/b", "c"), ("a", "../b"), ("a", "/b"), ("a", @"b\c"), ("a", "b?c"), ("a#", "b") })
+        (string, string)[] names =
+            [("..", "a"), ("a/b", "c"), ("a#", "b"), ("a", "../b"), ("a", "/b"), ("a", @"b\c"), ("a", "b?c")];
+        foreach (var (folder, name) in names)
             Assert.StartsWith("bad bundle name", Fetch(player, folder, name));
         Assert.DoesNotContain(player.Phone.Http.Urls, url => url.Contains("/android/"));
     }

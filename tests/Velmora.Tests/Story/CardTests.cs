@@ -17,7 +17,8 @@ public class CardTests
     [InlineData(1000, 1350, true)]
     [InlineData(1000, 1349, false)]
     [InlineData(3, 4, false)]
-    public void TallPicturesGetTheTallFrame(int width, int height, bool tall) => Assert.Equal(tall, ShowCard.IsTall(width, height));
+    public void TallPicturesGetTheTallFrame(int width, int height, bool tall) =>
+        Assert.Equal(tall, ShowCard.IsTall(width, height));
 
     [Fact]
     public void OldCardsAreRestoredOnceFromThePreferenceAndFromPaidChoices()
@@ -29,9 +30,11 @@ public class CardTests
                 new() { BookID = "Brisa_1", RootID = "DFr_E87A0F76" },
                 new() { BookID = "Dates_Doral_1", RootID = "DFr_CBBF2D5E" },
             ]);
-            phone.EditPreferences(preferences => preferences.SetString("CardCollection", """{"Cards.A": true, "Cards.B": false}"""));
+            phone.EditPreferences(stored => stored.SetString("CardCollection", """{"Cards.A": true, "Cards.B": false}"""));
         });
-        Assert.Equal(new() { ["Cards.A"] = true, ["Cards.B"] = false, ["Cards.Scene_Brisa_1"] = true }, Cards.cardsCollection.cardsState);
+        Assert.Equal(
+            new() { ["Cards.A"] = true, ["Cards.B"] = false, ["Cards.Scene_Brisa_1"] = true },
+            Cards.cardsCollection.cardsState);
         Assert.False(player.App.Get<IPreferences>().HasKey("CardCollection"));
 
         SLS.Data.PremiumChoicesData.Add(new() { BookID = "Fenwick_1", RootID = "DFr_1A569BB3" });
@@ -48,7 +51,8 @@ public class CardTests
         player.WaitUntil(() => CardFile.Both(Lantern).All(file => File.Exists(file.LocalPath)));
 
         Cards.ShowCollection();
-        Assert.Equal($"Collection (1/{GameController.instance.ServerM.JSONData.CardsTotal})", player.TextOf("CollectionCards/Title"));
+        var total = GameController.instance.ServerM.JSONData.CardsTotal;
+        Assert.Equal($"Collection (1/{total})", player.TextOf("CollectionCards/Title"));
         var tiles = player.FindAll("CardGroup/Card").ToList();
         Assert.Equal(["", Lantern, "", "", "", ""], tiles.Select(tile => tile.Get<Card>().key));
 

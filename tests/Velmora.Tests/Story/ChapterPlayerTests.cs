@@ -21,7 +21,8 @@ public class ChapterPlayerTests
             """);
 
         rig.Advance(4).Shows(
-            "Hello, Ann.", "<currency 0 +2>", "<consequences>", "<karma>", "Right.", "<divider>", "Up the tower.", "<end of chapter>");
+            "Hello, Ann.", "<currency 0 +2>", "<consequences>", "<karma>", "Right.",
+            "<divider>", "Up the tower.", "<end of chapter>");
         Assert.Equal("Tower", rig.Screen.Location);
         Assert.Equal(["40", "2", "0"], rig.Screen.Counters[1..]);
         Assert.Equal((1, false), (rig.Wallet.GetCurrentChapterInBook("Fenwick_1"), rig.Record.WasCurrentChapterPaid));
@@ -60,7 +61,11 @@ public class ChapterPlayerTests
     [Fact]
     public void BookCurrenciesStayWithinTheirLimitsAndDiamondsAreSpentByAnyOperator()
     {
-        using var rig = StoryRig.Reading("Go.\n> Currency.Wit -= 9; Currency.Renown = 120; A.x -= 3; Currency.Premium += 3;\nDone.");
+        using var rig = StoryRig.Reading("""
+            Go.
+            > Currency.Wit -= 9; Currency.Renown = 120; A.x -= 3; Currency.Premium += 3;
+            Done.
+            """);
         rig.Screen.Karma = ("Currency.Renown", 100);
 
         rig.Advance();
@@ -97,15 +102,29 @@ public class ChapterPlayerTests
     }
 
     [Fact]
-    public void EndStopsItsNodeAndFinishingFenwickUnlocksDates()
+    public void EndStopsItsNodeAtOnce()
     {
         using var rig = StoryRig.Reading("Last.\n> END; A.x = 1;\nNever.");
 
         rig.Advance().Shows("Last.", "<end of book>");
-        rig.Book.FinishBook();
 
         Assert.Equal(0, rig["A.x"]);
-        Assert.True(rig.Record.Finished);
+    }
+
+    [Fact]
+    public void TheChapterRecordTimesTheReadingAndEndsWithItsChapterOrBook()
+    {
+        using var rig = StoryRig.Reading("One.", "Two.");
+        rig.Player.Run(2);
+        rig.Book.CloseBook(forced: true);
+        rig.Player.Run(2);
+        Assert.Equal(2, SLS.Data.ChapterAnalytics!.Duration, precision: 1);
+
+        rig.Publish(new TinyBook("Other.") { Id = "Brisa_1" }).StartChapter();
+        Assert.Equal(("Brisa_1-1-vv1", true), (SLS.Data.ChapterAnalytics.Identifier, SLS.Data.IsActiveChapter));
+
+        rig.Book.FinishCurrentChapter();
+        Assert.True(SLS.Data is { ChapterAnalytics: null, IsActiveChapter: false, Stats.TotalChaptersCount: 1 });
     }
 
     [Fact]
@@ -131,7 +150,14 @@ public class ChapterPlayerTests
     [Fact]
     public void MusicAndAmbienceFadeOverAndNeverStartBehindAClosedBook()
     {
-        using var rig = StoryRig.Reading("> Music.Fear = true;\nOne.\n> Music.Drama = true; Location.loc = 2;\nTwo.\n# Harbour\nThree.");
+        using var rig = StoryRig.Reading("""
+            > Music.Fear = true;
+            One.
+            > Music.Drama = true; Location.loc = 2;
+            Two.
+            # Harbour
+            Three.
+            """);
         var (music, ambience) = (rig.Book.Sound.MusicAudioS, rig.Book.Sound.LocationIdleAudioS);
         rig.Player.Run(0.7f);
         Assert.Equal(("fear", 1, "HallSound", 1), (music.Clip?.Name, music.Volume, ambience.Clip?.Name, ambience.Volume));

@@ -33,10 +33,11 @@ public class ChoiceEntryTests
     public void WaivedDiamondsAreFreeExceptForCardsAndOutfits()
     {
         var waived = Context with { DiamondsWaived = true };
+        var wardrobe = waived with { InWardrobe = true };
 
         Assert.Equal("0 Diamonds covered", Describe(Choice("Well?", waived, "premium -= 4;").Entries[0]));
         Assert.Equal("12 Diamonds short", Describe(Choice("", waived, "Cards; premium -= 4;").Entries[0]));
-        Assert.Equal("8 Diamonds covered", Describe(Choice("Red/1", waived with { InWardrobe = true }, "premium -= 4;").Entries[0]));
+        Assert.Equal("8 Diamonds covered", Describe(Choice("Red/1", wardrobe, "premium -= 4;").Entries[0]));
     }
 
     [Fact]

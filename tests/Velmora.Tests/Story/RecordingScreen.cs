@@ -33,7 +33,8 @@ sealed class RecordingScreen(BookController book) : IStoryScreen
 
     public void ShowChoice(DialogChoice choice)
     {
-        var entries = choice.Entries.Select(entry => entry is ChoiceEntryWithPrice price ? $"{entry.Text} {price.PriceValue}" : entry.Text);
+        var entries = choice.Entries
+            .Select(entry => entry is ChoiceEntryWithPrice price ? $"{entry.Text} {price.PriceValue}" : entry.Text);
         Note(string.Join(" / ", entries));
         AIReader.instance.ChoiceHasBeenShownHandler(true, choice.RootTechID, book.GetLastPointSnapshot(), choice.Entries.Length);
     }

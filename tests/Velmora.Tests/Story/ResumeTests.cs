@@ -43,7 +43,8 @@ public class ResumeTests
             rig.Choose(0);
         rig.Book.CloseBook(forced: true);
 
-        rig.Publish(new TinyBook("Next.\n> Currency.Premium -= 2;\njump ask\n@ask Well? -> a b\n@a A {So?}\n@b B") { Id = "Brisa_1" });
+        var next = "Next.\n> Currency.Premium -= 2;\njump ask\n@ask Well? -> a b\n@a A {So?}\n@b B";
+        rig.Publish(new TinyBook(next) { Id = "Brisa_1" });
         rig.Unchecked().StartChapter().Advance(2).Player.Run(11);
 
         rig.Shows("Next.", "<currency -1 -2>", "Well?", "<A / B>");

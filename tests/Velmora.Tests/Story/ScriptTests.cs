@@ -49,8 +49,12 @@ public class ScriptTests
     [InlineData("Currency.Premium -= A.z", false, false, 3)]
     [InlineData("Currency.Ruby -= 2", false, false, 2)]
     [InlineData("Currency.Ruby -= 2", false, true, 8)]
-    public void PricesAreMultipliedAndRoundedToEven(string statement, bool afterCard, bool inWardrobe, int price) =>
-        Assert.Equal(price, new AInstruction(statement, Context with { AfterCardChoice = afterCard, InWardrobe = inWardrobe }).Value);
+    public void PricesAreMultipliedAndRoundedToEven(string statement, bool afterCard, bool inWardrobe, int price)
+    {
+        var context = Context with { AfterCardChoice = afterCard, InWardrobe = inWardrobe };
+
+        Assert.Equal(price, new AInstruction(statement, context).Value);
+    }
 
     [Theory]
     [InlineData("", true)]
@@ -71,7 +75,8 @@ public class ScriptTests
     {
         var statements = Statement.All("Check\r\npoint; ;Game.Restart = END;\nLEGEND.x = 1;pname;Actions.OpenWardrobe = false;");
 
-        Assert.Equal("Checkpoint Restart EndOfBook PlayerName Assignment", string.Join(' ', statements.Select(each => each.Kind)));
+        Assert.Equal(
+            ["Checkpoint", "Restart", "EndOfBook", "PlayerName", "Assignment"], statements.Select(each => each.Kind.ToString()));
     }
 
     [Theory]
@@ -80,7 +85,8 @@ public class ScriptTests
     [InlineData("Music.Polka = true", EMusicType.Silence)]
     [InlineData("Music.Fear = 1", null)]
     [InlineData("Flags.Battle = true", null)]
-    public void MusicFollowsTheStatement(string statement, EMusicType? theme) => Assert.Equal(theme, new Statement(statement).Music);
+    public void MusicFollowsTheStatement(string statement, EMusicType? theme) =>
+        Assert.Equal(theme, new Statement(statement).Music);
 
     [Theory]
     [InlineData(128, 10, 8, EChEmotion.Standart)]

@@ -8,7 +8,7 @@ using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Story;
 
-/// <summary>The whole game reading a <see cref="TinyBook"/> onto a <see cref="RecordingScreen"/>. Every price factor is 1.</summary>
+/// <summary>The whole game reading a <see cref="TinyBook"/> onto a <see cref="RecordingScreen"/>.</summary>
 sealed class StoryRig : IDisposable
 {
     public const int StartDiamonds = 40;
@@ -17,7 +17,7 @@ sealed class StoryRig : IDisposable
     readonly World world = new();
     TinyBook book;
 
-    public StoryRig(TinyBook book, Action<Phone>? prepare = null)
+    public StoryRig(TinyBook book)
     {
         this.book = book;
         Phone = world.NewPhone();
@@ -27,7 +27,6 @@ sealed class StoryRig : IDisposable
             catalogue.PremiumChoicesCostMultiplier = catalogue.WardrobeChoiceCostMultiplier = catalogue.KoefRuby = 1;
             (catalogue.UniqueCardСoefficient, catalogue.CostRewardButtonChoise) = (3, 0.5f);
         });
-        prepare?.Invoke(Phone);
         Relaunch();
     }
 
@@ -131,10 +130,16 @@ sealed class StoryRig : IDisposable
         return this;
     }
 
-    public void SetBalance(EShopSection currency, int amount) => Wallet.ChangeCurrencies(new()
+    public void SetBalance(EShopSection currency, int amount)
     {
-        [currency] = amount - currency switch { EShopSection.Ruby => Wallet.Ruby, EShopSection.Energy => Wallet.Energy, _ => Wallet.Diamonds },
-    });
+        var balance = currency switch
+        {
+            EShopSection.Ruby => Wallet.Ruby,
+            EShopSection.Energy => Wallet.Energy,
+            _ => Wallet.Diamonds,
+        };
+        Wallet.ChangeCurrencies(new() { [currency] = amount - balance });
+    }
 
     public void GrantDayPass(bool diamondsFree)
     {

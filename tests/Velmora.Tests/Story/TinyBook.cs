@@ -112,8 +112,11 @@ sealed class TinyBook
         KarmaCurrency = "renown",
         CurrenciesInOrderOfUI = ["keys", "premium", "wit", "renown"],
         ChaptersEntryPoints = chapters.ConvertAll(_ => TinyChapter.Start),
-        Characters = [new() { AID = TinyChapter.Speaker, BaseNameInAtlas = AJMetaCharacterData.Narrator, AtlasFileName = "Cast" }],
-        Locations = [.. PlaceNames.Select((place, i) => new AJMetaLocationData { AID = place, ID = i + 1, SoundIdleName = place + "Sound" })],
+        Characters = [new() { AID = TinyChapter.Speaker, BaseNameInAtlas = "Teller", AtlasFileName = "Cast" }],
+        Locations =
+        [
+            .. PlaceNames.Select((id, i) => new AJMetaLocationData { AID = id, ID = i + 1, SoundIdleName = id + "Sound" }),
+        ],
     };
 
     (string, byte[]) Bundle(string kind, Dictionary<string, byte[]> files)
@@ -122,6 +125,7 @@ sealed class TinyBook
             if (files.Remove(path) && text is not null)
                 files[path] = Encoding.UTF8.GetBytes(text);
 
-        return ($"{Id.ToLowerInvariant()}_{kind}_v{Version}", Zip(files.Select(file => ($"Assets/Bundles/{Id}/{file.Key}", file.Value))));
+        var zip = Zip(files.Select(file => ($"Assets/Bundles/{Id}/{file.Key}", file.Value)));
+        return ($"{Id.ToLowerInvariant()}_{kind}_v{Version}", zip);
     }
 }

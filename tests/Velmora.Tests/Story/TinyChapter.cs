@@ -52,14 +52,16 @@ sealed partial class TinyChapter
     public Dictionary<string, string> Strings { get; } = [];
     public List<string> Places { get; } = [];
 
-    [GeneratedRegex(@"^(@(?<id>\w+) )?(?<kind>[>?] |jump )?(?<text>.*?)( \[(?<script>.*)\])?( \{(?<menu>.*)\})?( -> (?<to>.*))?$")]
+    [GeneratedRegex(
+        @"^(@(?<id>\w+) )?(?<kind>[>?] |jump )?(?<text>.*?)( \[(?<script>.*)\])?( \{(?<menu>.*)\})?( -> (?<to>.*))?$")]
     private static partial Regex Syntax();
 
-    static AJPin Pin(params string[] targets) => new() { Connections = [.. targets.Select(id => new AJConnection { Target = id })] };
+    static AJPin Pin(params string[] targets) =>
+        new() { Connections = [.. targets.Select(id => new AJConnection { Target = id })] };
 
     AJObjProps Add(AJType type, string id, string parent)
     {
-        Objects.Add(new AJObj { EType = type, Type = type.ToString(), Properties = { Id = id, TechnicalName = id, Parent = parent } });
+        Objects.Add(new AJObj { EType = type, Properties = { Id = id, TechnicalName = id, Parent = parent } });
         return Objects[^1].Properties;
     }
 

@@ -2,7 +2,7 @@ using Velmora.Foundation;
 
 namespace Velmora.Story;
 
-/// <summary>"Bin/Meta.json": a book's settings, cast and places. Colours are four integers, R, G, B and A, from 0 to 255.</summary>
+/// <summary>"Bin/Meta.json": a book's settings, cast and places. Colours are R, G, B and A, each from 0 to 255.</summary>
 public sealed class AJLinkerMeta
 {
     public string UniqueID = "";

@@ -13,6 +13,9 @@ public sealed class BundlesManager : Component
 {
     const string DamagedBundle = "damaged asset bundle";
 
+    /// <summary>In seconds since the cloud copy began to load.</summary>
+    const int LongestCloudWait = 14;
+
     /// <summary>A release packages at most what a book needs for its first two chapters.</summary>
     static readonly string[] PackagedKinds = ["baseresources_", "preview_", "bin_", "chapter1_", "chapter2_", "offers_"];
 
@@ -33,7 +36,8 @@ public sealed class BundlesManager : Component
     /// <summary>Calls exactly one of the two handlers. A bundle that is in memory is delivered before the call returns.</summary>
     /// <param name="progress">Gets values from 0 to 1, once a frame.</param>
     /// <param name="failed">Gets the error, a line break and the address.</param>
-    public void GetAssetBundle(string folderId, string name, Action<AssetBundle> loaded, Action<float>? progress, Action<string>? failed)
+    public void GetAssetBundle(
+        string folderId, string name, Action<AssetBundle> loaded, Action<float>? progress, Action<string>? failed)
     {
         var key = $"{folderId.ToLowerInvariant()}/{name}";
         if (!StoryFolders.IsPlainName(folderId) || !name.Split('/').All(StoryFolders.IsPlainName))
@@ -57,7 +61,8 @@ public sealed class BundlesManager : Component
         GetBookBundle(id, BundleTypeE.Preview, loaded, null, null);
 
     /// <summary>Loads the books' preview bundles one after another, and stops at the first that fails.</summary>
-    public void LoadAllPreviewBundles(List<AvailableBookInfo> books, Action<List<AvailableBookInfo>> loaded, Action<string> failed)
+    public void LoadAllPreviewBundles(
+        List<AvailableBookInfo> books, Action<List<AvailableBookInfo>> loaded, Action<string> failed)
     {
         LoadFrom(0);
 
@@ -137,7 +142,7 @@ public sealed class BundlesManager : Component
         int chapterN = -1) =>
         GetAssetBundle(id, SM.GetRelevantBundleName(id, type, chapterN, version), loaded, progress, failed);
 
-    /// <summary>Unloads a bundle that turned out to be unreadable, and deletes its download so that a retry can succeed.</summary>
+    /// <summary>Unloads a bundle that proved unreadable, and deletes its download so that a retry can succeed.</summary>
     internal void Discard(AssetBundle bundle)
     {
         if (KeyOf(bundle) is { } key)
@@ -170,13 +175,13 @@ public sealed class BundlesManager : Component
     /// <summary>A book must not open on a profile that its cloud copy is about to replace.</summary>
     void WaitFinishedLoadingFromCloud(Action then)
     {
-        const int longestWaitSeconds = 14;
         if (App.Find<GlobalTime>() is not { } clock || App.Find<CloudSaveController>() is not { } cloud || HasSettled())
             then();
         else
             StartRoutine(WaitThenGoOn());
 
-        bool HasSettled() => cloud.loadingStatus != CloudLoadStatus.none || clock.CurrentDate - cloud.timeStartLoading > longestWaitSeconds;
+        bool HasSettled() =>
+            cloud.loadingStatus != CloudLoadStatus.none || clock.CurrentDate - cloud.timeStartLoading > LongestCloudWait;
 
         IEnumerable<Wait> WaitThenGoOn()
         {

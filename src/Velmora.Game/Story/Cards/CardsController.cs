@@ -53,7 +53,7 @@ public sealed class CardsController : Component
             SetStateCard(row.cardId, true);
     }
 
-    /// <summary>Fetches every picture of a known card that the device lacks. A failure is tried again at the next start.</summary>
+    /// <summary>Fetches the known cards' pictures that the device lacks. A failure is tried again at the next start.</summary>
     public void LoadCards()
     {
         Directory.CreateDirectory(CardFile.Folder(previews: true));
@@ -62,7 +62,7 @@ public sealed class CardsController : Component
                 DownloadCard(file);
     }
 
-    /// <summary>For trying out a long gallery: opens further cards of the test series, with copies of its first pictures.</summary>
+    /// <summary>For trying out a long gallery: opens more cards of the test series, as copies of its first.</summary>
     public void testAddCard(int addCount)
     {
         if (CardFile.Full(TestSeries + 1).Load() is not { } full || CardFile.Preview(TestSeries + 1).Load() is not { } preview)

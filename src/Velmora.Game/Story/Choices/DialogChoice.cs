@@ -27,7 +27,7 @@ public sealed class DialogChoice
         SpeakerLocalizedName = speakerLocalizedName;
         MenuText = options[0].MenuText;
         Type = IsTimed(options[0].Script) ? EDialogChoiceType.WithTimer : EDialogChoiceType.Normal;
-        Entries = [.. options.Select((option, i) => Classify(option.Text.Replace("pname", playerName), option.Script, i, context))];
+        Entries = [.. options.Select((each, i) => Classify(each.Text.Replace("pname", playerName), each.Script, i, context))];
     }
 
     /// <summary>The technical name of the node whose branches are offered.</summary>

@@ -51,7 +51,8 @@ sealed class Wardrobe(BookController book)
     public void BuildWardrobe(List<AJObj> branches)
     {
         var choice = book.CurrentChoice ?? throw new InvalidOperationException("A wardrobe is made from a choice.");
-        BuildedWardrobe = [.. branches.Select(branch => branch.Properties.MenuTextLocalize).Zip(choice.Entries, WardrobeEntry.Of)];
+        var menuTexts = branches.Select(branch => branch.Properties.MenuTextLocalize);
+        BuildedWardrobe = [.. menuTexts.Zip(choice.Entries, WardrobeEntry.Of)];
         book.Choices.Forget();
         book.Screen.ShowWardrobe(BuildedWardrobe);
     }

@@ -18,10 +18,12 @@ readonly struct BookFileReader(string bookId, AssetBundle? bundle)
     {
         // A chapter runs to megabytes, so it is parsed from its bytes and never made into a string.
         ReadOnlySpan<byte> json = bundle?.LoadBytes(AssetPath(bookId, path)) ?? throw Missing(path);
+        if (json.StartsWith(ByteOrderMark))
+            json = json[ByteOrderMark.Length..];
+
         try
         {
-            return JsonSerializer.Deserialize<T>(json.StartsWith(ByteOrderMark) ? json[ByteOrderMark.Length..] : json, Json.Options)
-                ?? throw new JsonException("The file holds nothing.");
+            return JsonSerializer.Deserialize<T>(json, Json.Options) ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException failure)
         {

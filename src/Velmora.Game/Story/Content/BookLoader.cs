@@ -35,7 +35,6 @@ sealed class BookLoader(BundlesController store)
 
     public void LoadChapter(int n, bool continueChapter, Action<bool> ready, Action<float>? progress, Action<string> failed)
     {
-        store.AllChaptersBundles.Clear();
         if (!continueChapter && store.InitLoadWasContinuingChapter)
         {
             OwnDebug.Log("При входе в книгу было продолжение главы, поэтому надо обновить bin-бандл");
@@ -51,7 +50,7 @@ sealed class BookLoader(BundlesController store)
         void Arrived(List<AssetBundle> bundles)
         {
             held.UnionWith(bundles);
-            store.AllChaptersBundles.AddRange(bundles);
+            store.AllChaptersBundles = bundles;
             store.CurrentChapterBundle = bundles[^1];
             if (store.AssetsByChapterGrid.Chapters.Count < n)
             {
@@ -75,6 +74,10 @@ sealed class BookLoader(BundlesController store)
         gridWasRepaired = false;
     }
 
+    /// <summary>A failure that has started a recovery is not the caller's to show: a new load replaces this one.</summary>
+    static bool IsBadContent(Exception failure) =>
+        failure is BookContentException or InvalidDataException && !BookLoadSolver.HasAnswered(failure);
+
     bool TryRead(AssetBundle bundle, Action<AssetBundle> read, Action<string> failed)
     {
         try
@@ -82,7 +85,7 @@ sealed class BookLoader(BundlesController store)
             read(bundle);
             return true;
         }
-        catch (Exception failure) when (failure is BookContentException or InvalidDataException && !BookLoadSolver.HasAnswered(failure))
+        catch (Exception failure) when (IsBadContent(failure))
         {
             OwnDebug.LogError(failure.ToString());
             Bundles.Discard(bundle);

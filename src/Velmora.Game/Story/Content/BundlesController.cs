@@ -29,7 +29,7 @@ public sealed class BundlesController : Component
     public AssetBundle? CurrentChapterBundle { get; internal set; }
 
     /// <summary>The bundles of every chapter up to the current one, in order.</summary>
-    public List<AssetBundle> AllChaptersBundles { get; } = [];
+    public List<AssetBundle> AllChaptersBundles { get; internal set; } = [];
 
     public AJLinkerMeta Meta { get; internal set; } = new();
     public AJLinkerOutputBase BaseJSONFile { get; internal set; } = new();
@@ -53,7 +53,7 @@ public sealed class BundlesController : Component
     public void LoadBook(string id, bool continueChapter, Action<bool> ready, Action<float>? progress, Action<string> failed) =>
         loader.LoadBook(id, continueChapter, ready, progress, failed);
 
-    /// <summary>Opens a chapter of the loaded book by its 1-based number, under the same rules as <see cref="LoadBook"/>.</summary>
+    /// <summary>Opens a chapter of the loaded book by its 1-based number, by the rules of <see cref="LoadBook"/>.</summary>
     public void LoadChapter(int n, bool continueChapter, Action<bool> ready, Action<float>? progress, Action<string> failed) =>
         loader.LoadChapter(n, continueChapter, ready, progress, failed);
 

@@ -20,5 +20,6 @@ public sealed class SpritesHolder(string bookId)
             spritesDic[atlasName] = fresh;
     }
 
-    public Dictionary<string, Sprite> ByName() => spritesDic.Values.SelectMany(atlas => atlas).ToDictionary(sprite => sprite.Name);
+    public Dictionary<string, Sprite> ByName() =>
+        spritesDic.Values.SelectMany(atlas => atlas).ToDictionary(sprite => sprite.Name);
 }

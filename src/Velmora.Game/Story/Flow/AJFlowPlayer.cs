@@ -137,7 +137,7 @@ public sealed class AJFlowPlayer : Component
         GlobalVariablesList[StoryCurrency.Ruby] = wallet.Ruby;
     }
 
-    /// <summary>Takes over saved values of the variables that the book still has. The currencies always come from the wallet.</summary>
+    /// <summary>Takes over saved values of the variables that the book still has. Currencies come from the wallet.</summary>
     public void UpdateBookVariables(IReadOnlyDictionary<string, int> saved, SafeCurrenciesData wallet)
     {
         foreach (var (name, value) in saved)

@@ -10,7 +10,7 @@ static class PriceCheck
 {
     const string FileName = "911.txt";
 
-    /// <summary>Appends the open chapter's price report to a file in the data folder, under a drive name when one is given.</summary>
+    /// <summary>Appends the report to a file in the data folder, in a subfolder named after the drive.</summary>
     public static void AppendToFile(IEnumerable<AJObj> models, string diskName)
     {
         var disk = string.Concat(diskName.Where(char.IsAsciiLetterOrDigit));
@@ -26,7 +26,8 @@ static class PriceCheck
             from model in models
             from script in new[] { bookText(model.Properties.StageDirections), model.Properties.Expression }
             where script.Contains("Premium")
-            select (Digits: string.Concat(script.Split(';')[0].Where(char.IsDigit)), Name: model.Properties.TechnicalName)).ToList();
+            let digits = string.Concat(script.Split(';')[0].Where(char.IsDigit))
+            select (Digits: digits, Name: model.Properties.TechnicalName)).ToList();
 
         var half = prices.Count / 2;
         return prices.Take(half).Zip(

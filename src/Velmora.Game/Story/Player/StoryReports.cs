@@ -49,7 +49,8 @@ sealed class StoryReports(BookController book)
         if (!string.IsNullOrEmpty(Profile.ChapterAnalytics?.UniqueID))
             return;
 
-        var record = new ChapterAnalyticsData(MetaId, ChapterRecordVersion, book.GetCurrentChapterN(), book.BC.GetBookCurrenciesVars());
+        var currencies = book.BC.GetBookCurrenciesVars();
+        var record = new ChapterAnalyticsData(MetaId, ChapterRecordVersion, book.GetCurrentChapterN(), currencies);
         Profile.ChapterAnalytics = record;
         if (atChapterStart && !Profile.IsActiveChapter)
             Analytics?.StartChapterPassing(record.Copy());

@@ -9,7 +9,7 @@ sealed class TapRule(BookController book)
 {
     const int EnergyToAskFor = 10;
 
-    /// <summary>A line takes two taps: the first completes or acknowledges it. While set, the next tap is that first one.</summary>
+    /// <summary>A line takes two taps. While set, the next tap only completes or acknowledges the line.</summary>
     public bool multyClick { get; private set; } = true;
 
     public void Continue()

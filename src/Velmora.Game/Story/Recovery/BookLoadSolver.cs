@@ -24,7 +24,7 @@ public static class BookLoadSolver
     static SolverState State => App.Current.State<SolverState>();
     static BookController Book => GameController.instance.BookC;
 
-    /// <summary>Starts a recovery. When the last one was moments ago it has not helped, and the reader is told so instead.</summary>
+    /// <summary>Starts a recovery. When the last one was moments ago it has not helped, and the load fails instead.</summary>
     public static void Activate(string bookId, LoadBookException exception)
     {
         var now = (float)App.Current.Time.Elapsed;
@@ -44,6 +44,7 @@ public static class BookLoadSolver
         if (SLS.Data.Stats.BookLoadSolverExistAtFirstInstall)
             AnalyticsC.instance?.SendBookLoadSolverEvent(exception);
 
+        Book.StopSoundsAndMusic();
         Book.ClearLastBook();
         StoryMenus.StartChapter(bookId);
     }

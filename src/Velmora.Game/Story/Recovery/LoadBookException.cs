@@ -11,7 +11,8 @@ public enum LoadBookExceptionTypeE
 }
 
 /// <summary>Describes what made a book need recovery. It is never thrown: it travels beside the error that was.</summary>
-public sealed class LoadBookException(string bookId, int chapterN, string objectName, LoadBookExceptionTypeE type, Exception cause)
+public sealed class LoadBookException(
+    string bookId, int chapterN, string objectName, LoadBookExceptionTypeE type, Exception cause)
 {
     public string BookID { get; } = bookId;
     public int ChapterN { get; } = chapterN;

@@ -26,7 +26,8 @@ static class StoryMenus
 
     public static void ShowDownloadError(string error) => Menu.PreBookUI.DownloadErrorHandler(error);
 
-    public static void Inform(string textId, string buttonId) => Menu.OpenInformationWindow(Localiz.G(textId), Localiz.G(buttonId));
+    public static void Inform(string textId, string buttonId) =>
+        Menu.OpenInformationWindow(Localiz.G(textId), Localiz.G(buttonId));
 
     /// <summary>Tells of a gift, which is granted however the window is closed.</summary>
     public static void Offer(string textId, string buttonId, Action grant) =>

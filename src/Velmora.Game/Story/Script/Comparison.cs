@@ -16,7 +16,8 @@ static class Comparison
     public static readonly string[] Signs = ["==", "!=", "<=", "<", ">=", ">"];
 
     /// <summary>Compares a story variable with a value; a missing variable reads as 0.</summary>
-    public static bool Check(this IReadOnlyDictionary<string, int> variables, string name, int value, EChoiceEntryCompareType type)
+    public static bool Check(
+        this IReadOnlyDictionary<string, int> variables, string name, int value, EChoiceEntryCompareType type)
     {
         var current = variables.GetValueOrDefault(name);
         return type switch

@@ -98,8 +98,8 @@ sealed class SnapshotKeeper(BookController book)
     }
 
     /// <summary>Null for a book that the catalogue does not list.</summary>
-    public static int? ChaptersOpenToReader(string bookId) =>
-        BundlesController.instance.SM.getBookInfoByID(bookId)?.Profile.GetAvailableChaptersCount(ShopInfo.GetVIPSubscriptionState());
+    public static int? ChaptersOpenToReader(string bookId) => BundlesController.instance.SM.getBookInfoByID(bookId)
+        ?.Profile.GetAvailableChaptersCount(ShopInfo.GetVIPSubscriptionState());
 
     static bool MaySave()
     {
