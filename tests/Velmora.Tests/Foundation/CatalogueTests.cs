@@ -1,6 +1,7 @@
 using Velmora.Foundation;
 using Velmora.Platform.Device;
 using Velmora.Story;
+using Velmora.Tests.Support;
 using static Velmora.Foundation.LocalizController;
 
 namespace Velmora.Tests.Foundation;

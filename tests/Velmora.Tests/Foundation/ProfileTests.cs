@@ -2,6 +2,7 @@ using Velmora.Economy;
 using Velmora.Foundation;
 using Velmora.Platform.Device;
 using Velmora.Story;
+using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Foundation;
 

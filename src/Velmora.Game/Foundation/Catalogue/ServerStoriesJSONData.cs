@@ -64,7 +64,10 @@ public sealed class ServerStoriesJSONData
     public float EnergyMultiplicationFactor = 50;
 
     public HardOffers_ABData HardOffers = new();
-    public Social_JsonServerData socialData = new();
+
+    /// <summary>Without this section the social module keeps the switches and rewards that it last saved.</summary>
+    public Social_JsonServerData? socialData;
+
     public List<ServerFDPData> FDP_Books = [];
 
     /// <summary>Books whose premium choices can be taken for a rewarded video.</summary>

@@ -1,7 +1,6 @@
 using Velmora.Foundation;
-using Velmora.Tests.Support;
 
-namespace Velmora.Tests.Foundation;
+namespace Velmora.Tests.Support;
 
 /// <summary>A test with one phone of its own.</summary>
 public abstract class PhoneTest : IDisposable
