@@ -2,7 +2,7 @@ using Velmora.Economy;
 
 namespace Velmora.Foundation;
 
-/// <summary>Lets self-contained modules reach prices, purchases, the wallet and notifications without knowing the controllers.</summary>
+/// <summary>Prices, purchases, the wallet and notifications for modules that know none of the app's controllers.</summary>
 public static class ModuleHelper
 {
     public static string GetLocalizedPrice(string iapId) => ShopInfo.GetPurchaserComp()?.GetPriceByID(iapId) ?? "loading...";

@@ -2,7 +2,7 @@ using Velmora.Engine;
 
 namespace Velmora.Platform.Http;
 
-/// <summary>A request of the running app. Pass a handler, or poll it from a routine; either way it ends on the game's thread.</summary>
+/// <summary>A request of the running app, which ends on the game's thread. Pass a handler, or poll it from a routine.</summary>
 public sealed class WebRequest
 {
     readonly CancellationTokenSource abort = new();
@@ -37,6 +37,6 @@ public sealed class WebRequest
         return request;
     }
 
-    /// <summary>Gives up on the answer. The request still ends in a later frame, as a failure unless it was already complete.</summary>
+    /// <summary>The request still ends in a later frame: as a failure, unless it was complete already.</summary>
     public void Abort() => abort.Cancel();
 }

@@ -21,7 +21,7 @@ public static class SettingsFile
     };
 
     /// <summary>The defaults for <paramref name="port"/> with the file's values laid over them.</summary>
-    /// <exception cref="SettingsException">The file cannot be read, or has an unknown key or a value of the wrong kind.</exception>
+    /// <exception cref="SettingsException">The file cannot be read, or has an unknown key or an unfit value.</exception>
     public static AppSettings Load(string path, int port)
     {
         try

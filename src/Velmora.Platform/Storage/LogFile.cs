@@ -13,7 +13,8 @@ public sealed class LogFile : IDisposable
     public LogFile(string folder, App app)
     {
         this.app = app;
-        var stream = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var path = Path.Combine(folder, FileName);
+        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         writer = TextWriter.Synchronized(new StreamWriter(stream) { AutoFlush = true });
         app.Log.Written += Write;
     }

@@ -13,7 +13,7 @@ public sealed class CatalogueRuleTests
     {
         var catalogue = Parse("""{"UniqueCardCoefficient":9,"Books":null,"DatesConfig":null,"Ruby1_new_count":501}""");
 
-        Assert.Equal((3f, 5, 501, 4.99f), (catalogue.UniqueCardСoefficient, catalogue.CountKeysStartA, catalogue.Ruby1_new_count, catalogue.Ruby1_usd_price));
+        Assert.True(catalogue is { UniqueCardСoefficient: 3, CountKeysStartA: 5, Ruby1_new_count: 501, Ruby1_usd_price: 4.99f });
         Assert.Equal(["ChatStories"], CatalogueReader.RowsOf(catalogue, isPro: false).Select(row => row.ID));
         Assert.Equal(9, Parse("{\"UniqueCard\u0421oefficient\":9}").UniqueCardСoefficient);
     }
@@ -93,8 +93,11 @@ public sealed class CatalogueRuleTests
 
         Assert.Equal(
             ["RecoveringKeysDuration 012", "NotifWindowLocation 1", "KeysCountAtTheBeginning 01", "Kestrel1_ChDrawnTest 0"],
-            drawn.GroupBy(group => group.ID, group => group.Value).Select(test => $"{test.Key} {string.Concat(test.Distinct().Order())}"));
-        Assert.All(AB_Controller.GenerateABUserDataOnFirstLaunch(oldUser: true), group => Assert.True(group is { State: 0, Value: 0 }));
+            drawn.GroupBy(group => group.ID, group => group.Value)
+                .Select(test => $"{test.Key} {string.Concat(test.Distinct().Order())}"));
+        Assert.All(
+            AB_Controller.GenerateABUserDataOnFirstLaunch(oldUser: true),
+            group => Assert.True(group is { State: 0, Value: 0 }));
         Assert.Equal(AB_GiftCalendarTest.Enabled, AB_Controller.GetAB_GiftCalendarTest());
     }
 

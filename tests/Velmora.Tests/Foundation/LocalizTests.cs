@@ -16,7 +16,8 @@ public sealed class LocalizTests
     public void TheLanguageFollowsTheDevice(SystemLanguage device, string name, string tag, string text)
     {
         using var app = new BareApp(device);
-        Assert.Equal((name, tag, text), (Localiz.CurrentLanguage, LocalizController.CurrentLanguageTag, Localiz.G("LicenseAccept")));
+        Assert.Equal((name, tag), (Localiz.CurrentLanguage, LocalizController.CurrentLanguageTag));
+        Assert.Equal(text, Localiz.G("LicenseAccept"));
         Assert.True(Localiz.IsItCurrentLantuage(tag.ToUpperInvariant()));
     }
 

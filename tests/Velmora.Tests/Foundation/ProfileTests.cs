@@ -25,7 +25,8 @@ public sealed class ProfileTests : PhoneTest
         LaunchUntilLoaded();
 
         Assert.Equal((diamonds, 0, 0, 5000), (SLS.Instance.Diamonds, SLS.Instance.Keys, SLS.Instance.Ruby, SLS.Instance.Energy));
-        Assert.True(SLS.Data is { Settings.MusicIsEnable: true, Stats: { PlayerHasntStartedFirstStory: true, UserNewForHardOffers: true } });
+        Assert.True(SLS.Data.Settings is { MusicIsEnable: true, SoundIsEnable: true });
+        Assert.True(SLS.Data.Stats is { PlayerHasntStartedFirstStory: true, UserNewForHardOffers: true });
         Assert.Equal(
             [true, false, false],
             new[] { "GDPRAccepted", "ShowPolicyNew", "LevelUp" }.Select(Phone.StoredPreferences.HasKey));
@@ -34,9 +35,11 @@ public sealed class ProfileTests : PhoneTest
     [Theory]
     [InlineData(10, 7, -3, 80, 20, 0, 80)]
     [InlineData(-9, 3, 2, -1, 4, 2, 5000)]
-    public void BalancesAreRepairedAtLoad(int diamonds, int keys, int ruby, int energy, int newDiamonds, int newRuby, int newEnergy)
+    public void BalancesAreRepairedAtLoad(
+        int diamonds, int keys, int ruby, int energy, int newDiamonds, int newRuby, int newEnergy)
     {
-        Phone.EditProfile(profile => profile.Currencies = new() { Diamonds = diamonds, Keys = keys, Ruby = ruby, Energy = energy });
+        Phone.EditProfile(profile =>
+            profile.Currencies = new() { Diamonds = diamonds, Keys = keys, Ruby = ruby, Energy = energy });
 
         LaunchUntilLoaded();
 
@@ -49,7 +52,8 @@ public sealed class ProfileTests : PhoneTest
     {
         Phone.EditPreferences(preferences => preferences.SetString("Data", """
             {"KeysData":{},"Currencies":{"Diamonds":3},"Settings":{"FrameRate":60},"Stats":{"PlayerHasChosenFirstStory":true},
-             "Books":[{"ID":"Fenwick_1","BinVersion":"1","DownloadedChaptersVersion":{"1":"1"},"PlayerName":"Ada"}],"OffersData":null}
+             "Books":[{"ID":"Fenwick_1","BinVersion":"1","DownloadedChaptersVersion":{"1":"1"},"PlayerName":"Ada"}],
+             "OffersData":null}
             """));
 
         var player = LaunchUntilLoaded();
@@ -171,7 +175,8 @@ public sealed class ProfileTests : PhoneTest
         Phone.EditProfile(profile =>
         {
             profile.RecentBooks = ["Fenwick_1", "Kestrel_1", "Brisa_1"];
-            profile.Books = [new("Kestrel_1") { Finished = true }, new("Brisa_1") { Snapshots = [new() { CurrentChapterIndex = 1 }] }];
+            profile.Books =
+                [new("Kestrel_1") { Finished = true }, new("Brisa_1") { Snapshots = [new() { CurrentChapterIndex = 1 }] }];
         });
         Phone.Play();
         var saves = SLS.Instance;

@@ -65,7 +65,8 @@ public sealed class UtilityTests : IDisposable
     {
         List<string> seen = [];
         var settings = new CoroutineTemplate.Settings { pingPong = pingPong, delay = delay, invokeOnceBeforeDelay = true };
-        CoroutineTemplate.LerpCoroutine(app.Add(new Label()), time, 10, 20, at => seen.Add($"{at:0}"), () => seen.Add("end"), settings);
+        CoroutineTemplate.LerpCoroutine(
+            app.Add(new Label()), time, 10, 20, at => seen.Add($"{at:0}"), () => seen.Add("end"), settings);
 
         app.Run(1);
 

@@ -155,7 +155,8 @@ public sealed class Phone : INetwork, INtpClient, ILinks
         (running, data) = (null, null);
     }
 
-    Task<long> INtpClient.QueryAsync(string server) => IsReachable ? ntp.QueryAsync(server) : Task.FromResult(INtpClient.NoAnswer);
+    Task<long> INtpClient.QueryAsync(string server) =>
+        IsReachable ? ntp.QueryAsync(server) : Task.FromResult(INtpClient.NoAnswer);
 
     void ILinks.Open(string url) => OpenedLinks.Add(url);
 

@@ -36,7 +36,8 @@ public sealed class Player : Driver
     /// <summary>Until the start-up sequence has ended and the boot screen has slid away.</summary>
     public Player WaitForStartup()
     {
-        WaitUntil(() => App.Find<GameController>() is { HasStarted: true, MenuUI.GameLoadingUI.isOpenedState: false }, StartupBound);
+        WaitUntil(() => App.Find<GameController>() is { HasStarted: true }, StartupBound);
+        WaitUntil(() => !GameController.instance.MenuUI.GameLoadingUI.isOpenedState);
         return this;
     }
 

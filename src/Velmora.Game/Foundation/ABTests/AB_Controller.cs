@@ -84,7 +84,9 @@ public static class AB_Controller
     public static int GetABKeysCountAtTheBeginning()
     {
         var catalogue = GameController.instance.ServerM.JSONData;
-        return ValueUnlessDisabled(ABTestsIDE.KeysCountAtTheBeginning) == 0 ? catalogue.CountKeysStartA : catalogue.CountKeysStartB;
+        return ValueUnlessDisabled(ABTestsIDE.KeysCountAtTheBeginning) == 0
+            ? catalogue.CountKeysStartA
+            : catalogue.CountKeysStartB;
     }
 
     public static float GetABKeyRecoveringTimeInHours() => ShopInfo.GetVIPSubscriptionState() ? 0.4f : 2f;
@@ -94,7 +96,8 @@ public static class AB_Controller
 
     static ServerABTestData? GetServerABData(ABTestsIDE id) => ServerData.Find(test => test.ID == id.ToString());
 
-    static int ValueUnlessDisabled(ABTestsIDE id) => GetUserABData(id) is { State: not ABTestsState.Disabled } group ? group.Value : 0;
+    static int ValueUnlessDisabled(ABTestsIDE id) =>
+        GetUserABData(id) is { State: not ABTestsState.Disabled } group ? group.Value : 0;
 
     static Type ValuesOf(ABTestsIDE id) => id switch
     {

@@ -43,5 +43,5 @@ public sealed class AvailableBookProfile(ServerBookData source)
     public DateTime GetNextUpdateDate(bool vip) => vip ? VIPTimer : RegularTimer;
 
     static DateTime ReadDate(string text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date : DateTime.MinValue;
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date : default;
 }

@@ -14,7 +14,7 @@ static class CatalogueReader
         && !catalogue.Genres.Contains(null)
         && IsPlainName(catalogue.NewGenresVersion);
 
-    /// <summary>The catalogue's genres with the chat-stories and dates rows put in. A place out of range means the nearest end.</summary>
+    /// <summary>The genres with the chat-stories and dates rows put in. A place out of range means the nearest end.</summary>
     public static ServerGenreData[] RowsOf(ServerStoriesJSONData catalogue, bool isPro)
     {
         var rows = catalogue.Genres.ToList();

@@ -49,8 +49,8 @@ public sealed class LocReviewList
 {
     public List<LocReview> LocReviews = [];
 
-    public bool Contains(string bookId, int chapterNumber, string languageTag) =>
-        LocReviews.Exists(entry => (entry.BookId, entry.ChapterNumber, entry.LanguageTag) == (bookId, chapterNumber, languageTag));
+    public bool Contains(string bookId, int chapterNumber, string languageTag) => LocReviews.Exists(entry =>
+        (entry.BookId, entry.ChapterNumber, entry.LanguageTag) == (bookId, chapterNumber, languageTag));
 }
 
 public sealed class LocReview

@@ -4,7 +4,7 @@ using Velmora.Social;
 
 namespace Velmora.Foundation;
 
-/// <summary>The catalogue and remote configuration. Field names are the JSON keys; an absent key keeps the default here.</summary>
+/// <summary>The catalogue and remote configuration. Field names are the JSON keys; an absent key keeps its default.</summary>
 public sealed class ServerStoriesJSONData
 {
     public string CDN_Root = "";

@@ -149,7 +149,8 @@ public sealed class CloudSaveController : Component
         }
 
         var update = game with { PlayedTime = PlayedTime, Description = $"GPG: Saved Game at {App.Time.LocalNow}" };
-        App.Dispatcher.Await(Games.CommitAsync(update, DataToSave), OnWritten, error => FailWrite("GPG: Error saving game: ", error));
+        var commit = Games.CommitAsync(update, DataToSave);
+        App.Dispatcher.Await(commit, OnWritten, error => FailWrite("GPG: Error saving game: ", error));
     }
 
     void OnWritten(SavedGame game)

@@ -4,7 +4,7 @@ using Velmora.Platform.Settings;
 
 namespace Velmora.Foundation;
 
-/// <summary>The connectivity check before a network action: the time servers first, and web sites only when they are silent.</summary>
+/// <summary>The connectivity check before a network action: the time servers first, then web sites.</summary>
 public sealed class ExternalController : Component
 {
     const int StatusOk = 200;

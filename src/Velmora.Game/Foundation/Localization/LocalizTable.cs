@@ -3,7 +3,7 @@ using static Velmora.Foundation.LocalizController;
 
 namespace Velmora.Foundation;
 
-/// <summary>Every interface text in six languages: the files of content/localization, merged in the order of their names.</summary>
+/// <summary>Every interface text in six languages: the files of content/localization, merged in name order.</summary>
 public sealed class LocalizTable(IReadOnlyList<LocalizTableData> dataArray)
 {
     const string ResourcePrefix = "localization/";
@@ -15,15 +15,16 @@ public sealed class LocalizTable(IReadOnlyList<LocalizTableData> dataArray)
     public IReadOnlyList<LocalizTableData> dataArray { get; } = dataArray;
 
     /// <summary>The rows of a file whose columns are id, russian, english, spanish, french, deutsch and polish.</summary>
-    /// <exception cref="InvalidDataException">A row has more or fewer cells, as when a text with a comma is not quoted.</exception>
+    /// <exception cref="InvalidDataException">A row has other than seven cells, as after an unquoted comma.</exception>
     public static IEnumerable<LocalizTableData> ReadRows(byte[] file)
     {
         using var csv = CsvReader.Create(file, new CsvReaderOptions { HasHeader = true });
         while (csv.Read())
         {
-            yield return csv.Current.ToArray() is [var id, var russian, var english, var spanish, var french, var deutsch, var polish]
+            var cells = csv.Current.ToArray();
+            yield return cells is [var id, var russian, var english, var spanish, var french, var deutsch, var polish]
                 ? new LocalizTableData(id, russian, english, spanish, french, deutsch, polish)
-                : throw new InvalidDataException($"The text \"{csv.GetString(0)}\" has {csv.FieldCount} cells instead of 7.");
+                : throw new InvalidDataException($"The text \"{cells[0]}\" has {cells.Length} cells instead of 7.");
         }
     }
 

@@ -14,7 +14,7 @@ public static class OwnDebug
     public static readonly Color blue = new("blue");
     public static readonly Color yellow = new("yellow");
 
-    /// <summary>The channels that are written: 0 general, 1 the social module and purchases, 2 social logins and groups.</summary>
+    /// <summary>The channels that are written: 0 general, 1 social module and purchases, 2 social logins and groups.</summary>
     static readonly int[] ids = [0, 1, 2];
 
     static Log? Console => App.CurrentOrNull?.Log;

@@ -22,7 +22,7 @@ static class ProfileRepair
         RepairBalances(profile.Currencies, EnergyController.START_COUNT_ENERGY);
     }
 
-    /// <summary>A record that is missing means a profile older than that feature, so its player counts as an existing one.</summary>
+    /// <summary>A missing record means a profile older than that feature, so its player counts as an existing one.</summary>
     public static void AddMissingRecords(SaveLoadData profile)
     {
         profile.Settings ??= NewProfile.InitSettings();

@@ -43,7 +43,7 @@ public sealed class SaveLoadData
     public ChatStories.Data CM_Data = new();
     public List<SavedPremiumChoiceData> PremiumChoicesData = [];
 
-    /// <summary>Synchronised Unix seconds of the last save made after the cloud load ended. It breaks a tie in the merge.</summary>
+    /// <summary>Synchronised Unix seconds of the last save made after the cloud load ended. The merge's tie-break.</summary>
     public int TimeSave;
 
     public CardsDataCollection cardsCollection = new();

@@ -200,7 +200,7 @@ public sealed class SaveLoadSystem : Component
         Data.RecentBooks.Insert(0, uid);
     }
 
-    /// <summary>The library's first row: the recent books that are not finished. It is empty until the profile is loaded.</summary>
+    /// <summary>The library's first row: the recent books that are not finished. Empty until the profile is loaded.</summary>
     public ServerGenreData GetRecentBooks() => new()
     {
         ID = ServerGenreData.RecentID,
@@ -223,7 +223,8 @@ public sealed class SaveLoadSystem : Component
         progressAtLoad = local is null ? null : ProfileProgress.Of(local);
         Data = ProfileMerge.CloudWins(CloudData, progressAtLoad) ? CloudData : local ?? FirstLoad(forced: false);
         ProfileRepair.Apply(Data);
-        (Keys, Diamonds, Ruby, Energy) = (Data.Currencies.Keys, Data.Currencies.Diamonds, Data.Currencies.Ruby, Data.Currencies.Energy);
+        var stored = Data.Currencies;
+        (Keys, Diamonds, Ruby, Energy) = (stored.Keys, stored.Diamonds, stored.Ruby, stored.Energy);
 
         var cards = App.Find<CardsController>();
         if (!Data.cardsCollection.wasRestoreFromPremiumChoices)

@@ -7,7 +7,7 @@ static class LocalizationReviewTemplate
 
     public static Node Build()
     {
-        Node[] stars = [.. Enumerable.Range(1, StarCount).Select(n => Kit.Icon($"Star{n}", Icons.Star, 58, Palette.Gold).Tappable())];
+        Node[] stars = [.. Enumerable.Range(1, StarCount).Select(Star)];
 
         return Kit.Modal("LocalizationReview",
             Kit.CloseButton(),
@@ -17,4 +17,6 @@ static class LocalizationReviewTemplate
             Kit.TextArea("Comment", LongestComment).Says("review_placeholder"),
             Kit.Button("SendButton", icon: Icons.Send).Says("review_button"));
     }
+
+    static Node Star(int number) => Kit.Icon($"Star{number}", Icons.Star, 58, Palette.Gold).Tappable();
 }

@@ -29,9 +29,13 @@ static class PlayerPrompts
             return;
 
         if (GetPlatform() == RuntimePlatform.Android)
+        {
             Menu.OpenRateAndroidWindow();
-        else
-            Menu.OpenAskWindow(Localiz.G("RateWindowText"), OnAnswer, [Localiz.G("RateWindowButtonRate"), Localiz.G("RateWindowButtonLater")]);
+            return;
+        }
+
+        string[] buttons = [Localiz.G("RateWindowButtonRate"), Localiz.G("RateWindowButtonLater")];
+        Menu.OpenAskWindow(Localiz.G("RateWindowText"), OnAnswer, buttons);
 
         void OnAnswer(bool answer)
         {
@@ -96,7 +100,7 @@ static class PlayerPrompts
     {
         yield return Wait.Seconds(ConsentMeasureDelay);
         var (enabled, allowed) = (Game.NotificationC.IsNotificationsEnabled(), Game.NotificationC.IsNotificationsAllowed());
-        AnalyticsC.instance?.SendMeasureNotificationsEvent(enabled, allowed, AB_Controller.GetABNotifyWindowLocation().ToString());
+        AnalyticsC.instance?.SendMeasureNotificationsEvent(enabled, allowed, $"{AB_Controller.GetABNotifyWindowLocation()}");
         OwnDebug.Log($"!!! MeasureNotificationConsent {enabled} {allowed}");
     }
 

@@ -30,6 +30,8 @@ public sealed class TimersController : Component
 
     static IReadOnlyList<string> NTPServers => App.Get<AppSettings>().NtpServers;
 
+    static string TimeEndpoint => App.Get<AppSettings>().GameServerRoot + "time.php";
+
     public static DateTime ConvertNTPTimeToUTC_DT(long mills) => NtpEpoch.AddMilliseconds(mills);
 
     public static DateTime ConvertTicksToUTC_DT(long ticks) => new(ticks);
@@ -57,7 +59,8 @@ public sealed class TimersController : Component
     /// <summary>Reports (true, seconds until the moment), or (false, 0) without a time or beyond 1000 days.</summary>
     /// <param name="withTimeZone">The moment is in the device's local time.</param>
     /// <param name="withNegative">A past moment gives a negative number instead of 0.</param>
-    public void GetRealDiffInSeconds(long ticks, Action<bool, int> handler, bool withTimeZone = false, bool withNegative = false) =>
+    public void GetRealDiffInSeconds(
+        long ticks, Action<bool, int> handler, bool withTimeZone = false, bool withNegative = false) =>
         GetRealUTCTime(now =>
         {
             var seconds = now == NoTime ? null : SecondsOf(new TimeSpan(ticks - now), withTimeZone, withNegative);
@@ -136,7 +139,7 @@ public sealed class TimersController : Component
         if (ConvertNTPTimeToUTC_DT(mills) is { Year: >= FirstValidYear } time)
             Deliver(time.Ticks);
         else
-            ServerTimeRequest.StartAsync(App.Get<AppSettings>().GameServerRoot + "time.php", OnServerAnswer, _ => Deliver(NoTime));
+            ServerTimeRequest.StartAsync(TimeEndpoint, OnServerAnswer, _ => Deliver(NoTime));
     }
 
     void OnServerAnswer(long mills)

@@ -18,13 +18,17 @@ public static class Extensions
 
     public static void SetInactive(this Node node) => node.SetActive(false);
 
-    public static Node SetLeft(this Node node, float left) => node.WithOffsets(node.OffsetMin with { X = left }, node.OffsetMax);
+    public static Node SetLeft(this Node node, float left) =>
+        node.WithOffsets(node.OffsetMin with { X = left }, node.OffsetMax);
 
-    public static Node SetRight(this Node node, float right) => node.WithOffsets(node.OffsetMin, node.OffsetMax with { X = -right });
+    public static Node SetRight(this Node node, float right) =>
+        node.WithOffsets(node.OffsetMin, node.OffsetMax with { X = -right });
 
-    public static Node SetTop(this Node node, float top) => node.WithOffsets(node.OffsetMin, node.OffsetMax with { Y = -top });
+    public static Node SetTop(this Node node, float top) =>
+        node.WithOffsets(node.OffsetMin, node.OffsetMax with { Y = -top });
 
-    public static Node SetBottom(this Node node, float bottom) => node.WithOffsets(node.OffsetMin with { Y = bottom }, node.OffsetMax);
+    public static Node SetBottom(this Node node, float bottom) =>
+        node.WithOffsets(node.OffsetMin with { Y = bottom }, node.OffsetMax);
 
     /// <summary>The children go at the end of the frame.</summary>
     public static void DestroyAllChild(this Node node)

@@ -5,7 +5,8 @@ public static class CoroutineTemplate
 {
     /// <summary>Animates a number. A curve that leaves 0..1 overshoots.</summary>
     public static CoroutineItem LerpCoroutine(
-        Component host, float time, float from, float to, Action<float> action, Action? onEnd = null, Settings? settings = null) =>
+        Component host, float time, float from, float to, Action<float> action,
+        Action? onEnd = null, Settings? settings = null) =>
         new(host, Ease(time, eased => action(float.Lerp(from, to, eased)), onEnd, settings ?? new()), start: true);
 
     /// <summary>Fades a widget from the colour that it has now.</summary>
