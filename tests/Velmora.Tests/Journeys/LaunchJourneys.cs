@@ -22,7 +22,7 @@ public sealed class LaunchJourneys : PhoneTest
 
         player.Tap("LicensePopUp/AcceptButton");
         player.Tap("WelcomeUI/continueButton");
-        player.Tap("ChooseFirstStory/CloseButton");
+        player.Tap("ChooseFirstStoryWindow/CloseButton");
         player.WaitForStartup();
         Assert.Contains("40", player.VisibleTexts);
 
@@ -30,7 +30,7 @@ public sealed class LaunchJourneys : PhoneTest
         player = Phone.Launch();
         player.Tap("LicensePopUp/AcceptButton");
         player.WaitForStartup();
-        Assert.False(player.IsShown("ChooseFirstStory"));
+        Assert.False(player.IsShown("ChooseFirstStoryWindow"));
         Phone.Launch().WaitForStartup();
     }
 
