@@ -1,0 +1,166 @@
+using System.Globalization;
+using Velmora.Economy;
+using Velmora.Engagement;
+using Velmora.Foundation;
+using Velmora.Story;
+
+namespace Velmora.Reading;
+
+/// <summary>Shows a choice under its question and reports the entry that is pressed. The story decides what follows.</summary>
+sealed class ChoiceList
+{
+    const int FewestBackedEntries = 2;
+    const float DiscountEntryX = 15;
+    const float DiscountGapOnOwnScreen = 10;
+
+    static readonly string[] Backgrounds = ["ChoiceWith2Lines", "ChoiceWith3Lines", "ChoiceWith4Lines"];
+
+    readonly UIBookInfo screen;
+    readonly EntryPainter painter;
+    readonly Node block;
+    readonly Node pattern;
+    readonly Node? discountPattern;
+    readonly float lineOffset;
+    ChoiceUIData? shown;
+
+    /// <param name="adButton">The template of the discount entry. Without one no discount is offered.</param>
+    public ChoiceList(UIBookInfo screen, Node? adButton)
+    {
+        this.screen = screen;
+        painter = new EntryPainter(screen);
+        block = screen.Tree.MainHeroChoiceBlockTF;
+        pattern = block["PatternLine1"].Hidden();
+        lineOffset = pattern.LocalPosition.Y - block["PatternLine2"].Hidden().LocalPosition.Y;
+        discountPattern = adButton?.Clone(block).Hidden();
+    }
+
+    static GameController Game => GameController.instance;
+    BookController Book => screen.DC;
+
+    /// <summary>"-40" for a factor of 0.6.</summary>
+    public static string DiscountPercent(float factor) => (factor * 100 - 100).ToString("0.##", CultureInfo.InvariantCulture);
+
+    public void Show(DialogChoice choice)
+    {
+        OwnDebug.Log("BuildDialogEntries");
+        Clear();
+        var entries = shown = new ChoiceUIData();
+        var name = Book.GetMainPersonID() == AJMetaCharacterData.MainHero ? Book.PlayerName : choice.SpeakerLocalizedName;
+        block["TimerBlock"].SetActive(choice.Type == EDialogChoiceType.WithTimer);
+        screen.Lines.Show(new Line(name, choice.SpeakerData, EChEmotion.Standart, choice.MenuText, IsQuestion: true), () =>
+        {
+            if (shown == entries)
+                LayOut(choice, entries);
+        });
+    }
+
+    public void Clear()
+    {
+        shown?.Destroy();
+        shown = null;
+    }
+
+    public void UpdateTimer(int seconds) => block["TimerBlock"].Children[0].Children[0].Get<Label>().Text = $"{seconds}";
+
+    static void Waive(ChoiceEntry entry)
+    {
+        if (entry is ChoiceEntryWithPrice price)
+            price.EnoughResources = true;
+        else if (entry is ChoiceEntryWithCondition condition)
+            condition.CompareResult = true;
+    }
+
+    void LayOut(DialogChoice choice, ChoiceUIData entries)
+    {
+        var count = choice.Entries.Length;
+        foreach (var (index, name) in Backgrounds.Index())
+            block[name].SetActive(index == count - FewestBackedEntries);
+
+        List<(Node Entry, int Price)> diamondPrices = [];
+        var hasPremium = false;
+        foreach (var (index, source) in choice.Entries.Index())
+        {
+            var look = EntryLook.Of(source, screen.Meta.CurrenciesInOrderOfUI, screen.IsBook4RewardedVideo);
+            hasPremium |= look.Style == EntryLook.Premium;
+            if (look != EntryLook.Free && IsWaived(choice, index, look))
+            {
+                Waive(source);
+                look = EntryLook.Free;
+            }
+
+            var entry = Place(pattern, $"{index}", pattern.LocalPosition.X, lineOffset * index);
+            painter.Paint(entry, source, look);
+            entries.AddChoice(new ChoiceUIEntry(entry, () => Take(choice, index, look.ForVideo)));
+            if (look is { Currency: EShopSection.Diamonds, Amount: > 0 and var price }
+                && source is ChoiceEntryWithPrice { DiffType: EChoiceEntryPriceType.Minus })
+            {
+                diamondPrices.Add((entry, price));
+            }
+
+            if (look.Currency == EShopSection.Ruby)
+                Book.UIC.SetActiveRubyButton(true);
+        }
+
+        if (hasPremium)
+            ReportPremiumChoice(choice);
+        if (Game.clickRewardButtonInChoise)
+            ShowDiscounted(diamondPrices);
+        else if (diamondPrices.Count > 0 && choice.MenuText.Length > 0 && !screen.IsBook4RewardedVideo)
+            OfferDiscount(entries, diamondPrices);
+        AIReader.instance.ChoiceHasBeenShownHandler(true, choice.RootTechID, Book.GetLastPointSnapshot(), count);
+    }
+
+    bool IsWaived(DialogChoice choice, int index, EntryLook look) =>
+        Book.CheckPremiumChoiceIsSaved(choice.RootTechID, index) || (look.Style == EntryLook.Key && Book.IsFDPActive());
+
+    Node Place(Node template, string name, float x, float depth)
+    {
+        var entry = template.Clone(block).Named(name);
+        entry.LocalPosition = new Vector2(x, pattern.LocalPosition.Y - depth);
+        entry.SetActive(true);
+        return entry;
+    }
+
+    void Take(DialogChoice choice, int index, bool forVideo)
+    {
+        if (!forVideo)
+        {
+            Book.ChooseChoiceEntryHandler(index);
+            return;
+        }
+
+        RewardedVideo.Offer(AdPlaycement.PremiumChioce4RewardedVidio, () =>
+        {
+            if (Book.CurrentChoice?.RootTechID == choice.RootTechID)
+                Book.ChooseChoiceEntryHandler(index);
+        });
+    }
+
+    void ReportPremiumChoice(DialogChoice choice)
+    {
+        var version = Game.ServerM.getBookInfoByID(screen.BookID)?.Versions.BinVersion ?? "";
+        AnalyticsC.Instance?.RegisterPremiumChoiceAnalyze(screen.BookID, version, choice.RootTechID, Book.GetCurrenciesSnapshot());
+    }
+
+    void OfferDiscount(ChoiceUIData entries, List<(Node Entry, int Price)> prices)
+    {
+        if (discountPattern is null)
+            return;
+
+        var gap = screen.StandartizedUI ? 0 : DiscountGapOnOwnScreen;
+        var offer = Place(discountPattern, "reward", DiscountEntryX, gap + lineOffset * entries.Entries.Count);
+        var percent = DiscountPercent(Game.ServerM.JSONData.CostRewardButtonChoise);
+        offer.SetText("Background/PhraseText", $"{Localiz.G("reward_button")} {percent}%");
+        entries.AddLinkedObj(offer);
+        offer.OnPush(() => RewardedVideo.Offer(AdPlaycement.PremiumChioce, () =>
+        {
+            Game.clickRewardButtonInChoise = true;
+            offer.SetActive(false);
+            ShowDiscounted(prices.FindAll(each => each.Entry.IsAlive));
+            AnalyticsC.Instance?.ForRewarded(screen.BookID, Book.GetCurrentChapterN(), 0);
+        }));
+    }
+
+    static void ShowDiscounted(List<(Node Entry, int Price)> prices) =>
+        prices.ForEach(each => EntryPainter.ShowAmount(each.Entry, StoryPrices.Discounted(each.Price)));
+}

@@ -1,0 +1,62 @@
+namespace Velmora.Reading;
+
+enum ChoiceEntryUIState
+{
+    Idle = 0,
+    Pressed = 1,
+    Released = 2,
+}
+
+/// <param name="Handler">Runs when the entry is chosen.</param>
+sealed record ChoiceUIEntry(Node RootGO, Action Handler);
+
+/// <summary>The entries on screen, and the finger on them: an entry is chosen by lifting the finger over it.</summary>
+sealed class ChoiceUIData
+{
+    const float PressedScale = 0.98f;
+    const float ReleasedScale = 1.02f;
+
+    readonly List<ChoiceUIEntry> entries = [];
+    readonly List<Node> linkedObjects = [];
+
+    /// <summary>The entry under a held finger.</summary>
+    int? activeChoice;
+
+    public IReadOnlyList<ChoiceUIEntry> Entries => entries;
+
+    public void AddChoice(ChoiceUIEntry entry)
+    {
+        var id = entries.Count;
+        entries.Add(entry);
+        var events = entry.RootGO.GetOrAdd<PointerEvents>();
+        events.Pressed += () => SetState(id, ChoiceEntryUIState.Pressed);
+        events.Exited += () => SetState(id, ChoiceEntryUIState.Idle);
+        events.Entered += () => SetState(id, App.Current.Pointer.IsDown ? ChoiceEntryUIState.Pressed : ChoiceEntryUIState.Idle);
+        events.Released += Choose;
+    }
+
+    /// <summary>Has the node destroyed together with the entries.</summary>
+    public void AddLinkedObj(Node node) => linkedObjects.Add(node);
+
+    public void Destroy()
+    {
+        foreach (var node in entries.Select(entry => entry.RootGO).Concat(linkedObjects))
+            node.Hidden().Destroy();
+    }
+
+    void Choose()
+    {
+        if (activeChoice is { } id)
+            SetState(id, ChoiceEntryUIState.Released);
+    }
+
+    void SetState(int id, ChoiceEntryUIState state)
+    {
+        entries.ForEach(entry => entry.RootGO.Scaled(1));
+        activeChoice = state == ChoiceEntryUIState.Pressed ? id : null;
+        if (state != ChoiceEntryUIState.Idle)
+            entries[id].RootGO.Scaled(state == ChoiceEntryUIState.Pressed ? PressedScale : ReleasedScale);
+        if (state == ChoiceEntryUIState.Released)
+            entries[id].Handler();
+    }
+}

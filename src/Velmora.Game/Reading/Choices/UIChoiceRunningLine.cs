@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Velmora.Reading;
+
+/// <summary>Runs a text that is too wide for its entry past the reader, a character at a time.</summary>
+sealed class UIChoiceRunningLine : Component
+{
+    const float FirstHold = 2;
+    const float Step = 0.25f;
+    const float EndHold = 0.5f;
+    const float RestartHold = 1;
+
+    /// <summary>The window is sized for average letters; this leaves room for a run of wide ones.</summary>
+    const int Slack = 2;
+
+    readonly Label label;
+    readonly StringInfo text;
+    readonly int possibleCharactersCount;
+    int first;
+    float timer = FirstHold;
+
+    public UIChoiceRunningLine(Label label, float blockWidth, float textWidth)
+    {
+        this.label = label;
+        text = new StringInfo(label.PlainText);
+        possibleCharactersCount = Math.Max(1, (int)(blockWidth / textWidth * text.LengthInTextElements) - Slack);
+        label.RichText = false;
+        ShowWindow();
+    }
+
+    protected override void OnUpdate()
+    {
+        if ((timer -= App.Time.Delta) < 0)
+            Iterate();
+    }
+
+    void Iterate()
+    {
+        var last = text.LengthInTextElements - possibleCharactersCount;
+        first = first < last ? first + 1 : 0;
+        timer = first == 0 ? RestartHold : first == last ? EndHold : Step;
+        ShowWindow();
+    }
+
+    void ShowWindow() => label.Text = text.SubstringByTextElements(first, possibleCharactersCount);
+}

@@ -1,0 +1,42 @@
+using Velmora.Story;
+
+namespace Velmora.Reading;
+
+/// <summary>Stacks a character's layers inside a frame's "Character" node, whose rectangle they fit.</summary>
+sealed class Portraits(UIBookInfo screen)
+{
+    public HeroLook Look { get; set; }
+
+    BookController Book => screen.DC;
+
+    /// <summary>The character as the story has them now.</summary>
+    public void Fill(Node holder, AJMetaCharacterData character, EChEmotion emotion) =>
+        FillChPentagon(holder, new Sitting(character.BaseNameInAtlas, emotion, ClothesOf(character), Look));
+
+    public void FillPreview(Node holder, ChooseLookModeE step, int variant) => FillChPentagon(
+        holder, new Sitting(AJMetaCharacterData.MainHero, EChEmotion.Standart, 0, Look.With(step, variant)) { Step = step });
+
+    /// <summary>The hero in an outfit of a wardrobe. She is glad of the ones that cost something.</summary>
+    public void FillOutfit(Node holder, WardrobeEntry outfit)
+    {
+        var emotion = outfit.IsItPremium() ? EChEmotion.Happy : EChEmotion.Standart;
+        var clothes = outfit.IsItCurrentCloth() ? ClothesOf(screen.Meta.Hero) : outfit.ClothID;
+        FillChPentagon(holder, new Sitting(AJMetaCharacterData.MainHero, emotion, clothes, Look) { InWardrobe = true });
+    }
+
+    int ClothesOf(AJMetaCharacterData character)
+    {
+        var variable = "Clothes." + character.ClothesVariableName;
+        return Book.FlowPlayer.IsGlobalVariableExist(variable) ? Book.FlowPlayer.GetVariableValueByName(variable) : 0;
+    }
+
+    void FillChPentagon(Node holder, Sitting sitting)
+    {
+        var rules = new PortraitLayers(screen.BookID, screen.Meta, Book.GetRacesList(), Book.BC.IsCharacterSpriteExist);
+        var layers = rules.BuildCharacterSpritesList(sitting).ConvertAll(name =>
+            new Node(name).Stretch().With(new Image { Sprite = Book.BC.GetCharacterSprite(name), Fit = ImageFit.Contain }));
+        foreach (var old in holder.Children.ToList())
+            old.DestroyNow();
+        holder.Add(layers);
+    }
+}

@@ -1,0 +1,129 @@
+using Velmora.Economy;
+using Velmora.Engagement;
+using Velmora.Foundation;
+
+namespace Velmora.Reading;
+
+/// <summary>Tells what was finished and what it earned, and offers a video that doubles the reward.</summary>
+sealed class EndChapterWindow
+{
+    const string OneBookAddition = "EndChapterWindowSepVersionAddition";
+
+    readonly UIBookInfo screen;
+    readonly Node window;
+    readonly Node closeButton;
+    readonly Node continueButton;
+
+    /// <summary>Stands in for the continue button after the latest chapter, and only shows when the next one comes.</summary>
+    readonly Node timerButton;
+    Node? panel;
+
+    public EndChapterWindow(UIBookInfo screen, Action close, Action next)
+    {
+        this.screen = screen;
+        window = screen.Tree.EndChapterWindowTF;
+        closeButton = window["SmallButtonLeft"];
+        continueButton = window["ContinueButtonRight"];
+        timerButton = window["BecomeVIPButtonRight"];
+        closeButton["Button"].OnPush(close);
+        continueButton["Button"].OnPush(next);
+        continueButton.GetOrAdd<BounceButtonAnim>();
+
+        window.Get<Image>("DarkBackground").Color = Color.Black;
+        window["DiamondIcon"].At(140, 62).Sized(43.7f, 46.3f);
+        var description = window["Text2"].At(6.5f, -26).Get<Label>();
+        (description.FontSize, description.Alignment) = (24, Align.Top);
+        closeButton.SetText("Button/Text", Localiz.G("InBookEndChapterCloseButton"));
+        continueButton.SetText("Button/Text", Localiz.G("InBookEndChapterNCButton"));
+    }
+
+    static GameController Game => GameController.instance;
+
+    /// <param name="nextUpdate">Given when no further chapter is out yet.</param>
+    public void ShowChapterEnd(int chapter, int reward, DateTime? nextUpdate)
+    {
+        window.SetText("Text2", LocalizController.GetBookChapterDescription(screen.BookID, chapter));
+        if (nextUpdate is { } date)
+            timerButton.SetText("Button/Text", LocalizController.GetLocalizedBookUpdateTimer(date, withMinutes: true));
+        var wayOn = nextUpdate is null ? continueButton : timerButton;
+        Show(Localiz.G("EndChapterRewardText", chapter), reward, wayOn, mayLeave: wayOn != continueButton || !KeepsNewReader(chapter));
+    }
+
+    public void ShowBookEnd(int reward)
+    {
+        window.SetText("Text2", "");
+        var name = Markup.Escape(LocalizController.GetBookName(screen.BookID));
+        Show(Localiz.G("EndStoryRewardText", name), reward, wayOn: null, mayLeave: true);
+    }
+
+    public void Hide() => window.SetActive(false);
+
+    bool KeepsNewReader(int chapter) =>
+        Game.ServerM.JSONData.AB_HideExitButtonBetween1And2Chapters
+        && chapter == 1 && SLS.Instance.Keys >= 1 && SLS.Data.Stats.PlayerFirstStory == screen.BookID;
+
+    void Show(string finished, int reward, Node? wayOn, bool mayLeave)
+    {
+        window.Find("Backdrop")?.SetSprite(screen.Location.Sprite);
+        ShowReward(finished, reward);
+        ShowButtons(mayLeave && !GameController.IsItSeparateVersion, wayOn);
+        window.SetActive(true);
+
+        panel?.DestroyNow();
+        panel = screen.DC.IsFDPActive() ? FDP_UI_Controller.CreateFDPEndChapterWindow(window)
+            : reward > 0 ? CreateDiamondForAdPanel(finished, reward)
+            : null;
+        if (GameController.IsItSeparateVersion)
+            AdvertiseFullGame();
+    }
+
+    void ShowReward(string finished, int reward)
+    {
+        // A two-digit reward is padded, to keep clear of the diamond beside it.
+        var earned = reward == 0 ? "" : Localiz.G("EndChapterRewardTextSep", reward) + (reward > 9 ? "    " : "");
+        window.SetText("Text1", $"{finished}\n\n{earned}");
+        window["DiamondIcon"].SetActive(reward > 0);
+        window.Find("RewardPlate")?.SetActive(reward > 0);
+    }
+
+    /// <summary>Two buttons stand side by side, and one alone in the middle.</summary>
+    void ShowButtons(bool mayLeave, Node? wayOn)
+    {
+        const float Gap = 22;
+        closeButton.SetActive(mayLeave);
+        continueButton.SetActive(wayOn == continueButton);
+        timerButton.SetActive(wayOn == timerButton);
+        closeButton.At(wayOn is null ? 0 : -(wayOn.Width + Gap) / 2, closeButton.AnchoredPosition.Y);
+        wayOn?.At(mayLeave ? (closeButton.Width + Gap) / 2 : 0, wayOn.AnchoredPosition.Y);
+    }
+
+    Node CreateDiamondForAdPanel(string finished, int reward)
+    {
+        var offer = SharedTemplates.EncChapterDiamondForAd();
+        window.Add(offer);
+        offer.SetText("Text", Localiz.G("DiamondForAdEndChapterTitle"));
+        offer["Button"].OnPush(() => RewardedVideo.Offer(AdPlaycement.EndChapter, Double, regretsSkipping: false));
+        return offer;
+
+        void Double()
+        {
+            ModuleHelper.AddHardCurrencies(reward, 0);
+            ShowReward(finished, 2 * reward);
+            Game.MenuUI.OpenInformationWindow(Localiz.G("SocialNetworkResult"), "", null);
+            offer.Destroy();
+        }
+    }
+
+    void AdvertiseFullGame()
+    {
+        Game.MenuUI.SeparateVersion_SetTopBlockVisibility(true, false);
+        if (window.Find(OneBookAddition) is not null)
+            return;
+
+        var addition = SharedTemplates.EndChapterWindowSepVersionAddition().Named(OneBookAddition);
+        window.Add(addition);
+        addition.SetText("FreeVersionBanner/Phrase/Text", Localiz.G("SeparateVersionAdText"));
+        addition.SetText("FreeVersionBanner/Button/Text", Localiz.G("SeparateVersionAdButtonText"));
+        addition["FreeVersionBanner/Button"].OnPush(Game.MenuUI.SeparateVersion_OpenFreeVersionPage);
+    }
+}
