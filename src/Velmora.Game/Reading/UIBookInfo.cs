@@ -55,12 +55,11 @@ public sealed class UIBookInfo : Component
     // The screen's life
 
     /// <summary>Binds the template, fits it to the screen, dresses it in the book's skin and wires its buttons.</summary>
-    public void Init(string bookId, BookController book, bool standard)
+    internal void Init(string bookId, BookController book, bool standard, BookSkin skin)
     {
-        (BookID, DC, StandartizedUI, Meta) = (bookId, book, standard, book.BC.Meta);
+        (BookID, DC, StandartizedUI, Skin, Meta) = (bookId, book, standard, skin, book.BC.Meta);
         Node.Find("CoverCanvas")?.DestroyNow();
         Tree = new ScreenTree(Node);
-        Skin = new BookSkin(bookId, book.BC.CurrentBRBundle);
         Tree.IncreaseResBlockPattern.Hidden().At(Tree.IncreaseResBlockPattern.AnchoredPosition.X, PopupsY);
         new ScreenAdapter(Tree, App.Screen, Meta.FullGrowthHeroes).AdaptToScreen(Tree.ResourcesPlate(standard, Meta.HasKarmaMeter));
         CreateParts();

@@ -19,7 +19,7 @@ public static class MainScene
 
         StoryScene.Build(canvas);
 
-        canvas.Add(new Node("BookControllers").With(new UIController()));
+        ReadingScene.Build(canvas);
 
         MenuScene.Build(canvas);
 

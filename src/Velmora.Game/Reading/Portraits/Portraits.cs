@@ -33,10 +33,15 @@ sealed class Portraits(UIBookInfo screen)
     void FillChPentagon(Node holder, Sitting sitting)
     {
         var rules = new PortraitLayers(screen.BookID, screen.Meta, Book.GetRacesList(), Book.BC.IsCharacterSpriteExist);
-        var layers = rules.BuildCharacterSpritesList(sitting).ConvertAll(name =>
-            new Node(name).Stretch().With(new Image { Sprite = Book.BC.GetCharacterSprite(name), Fit = ImageFit.Contain }));
+        var layers = rules.BuildCharacterSpritesList(sitting).ConvertAll(Layer);
         foreach (var old in holder.Children.ToList())
             old.DestroyNow();
         holder.Add(layers);
+    }
+
+    Node Layer(string name)
+    {
+        var sprite = Book.BC.GetCharacterSprite(name) ?? throw new BookContentException($"The chapter has no sprite \"{name}\".");
+        return Kit.Icon(name, sprite).Stretch();
     }
 }

@@ -13,7 +13,7 @@ static class ScreenButtons
     {
         tree.ContinueHandlerWrapper.Sized(515, 850).OnTap(book.Continue);
         WireHome(tree.HomeButton, book, skin);
-        tree.Root.FindDescendant("GalleryButton")?.OnPush(() => CardsController.Instance.ShowCollection());
+        tree.Root.FindDescendant("GalleryButton")?.OnPush(() => CardsController.instance.ShowCollection());
         tree.Root.FindDescendant("SettingsButton")?.OnPush(() => Game.MenuUI.OpenSettingsScreen());
         tree.Root.FindDescendant("RestartButton")?.OnPush(() => Game.MenuUI.PreBookUI.AgainButton());
         foreach (var (index, plus) in tree.PremiumResPlate.Children.Where(child => child.Name == "plus_icon").Index())

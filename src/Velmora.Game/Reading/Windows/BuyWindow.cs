@@ -39,7 +39,7 @@ sealed class BuyWindow
         else
             window.SetText("SmallButtonLeft/Button/Text", Localiz.G("InBookBuyResWindowCloseButton"));
         window.SetActive(true);
-        NotificationsController.UpdateAllNotifications();
+        NotificationsController.Instance?.UpdateAllNotifications();
     }
 
     public void Hide() => window.SetActive(false);
@@ -75,7 +75,7 @@ sealed class BuyWindow
 
         var forRuby = pack.TypeCurrency == TypeCurrency.Soft;
         var price = window[button + "/Button/Text"];
-        price.Get<Label>().Text = forRuby ? $"{pack.RUBY_Price}" : Localiz.Price(Purchaser.GetPriceByID(pack.MarketID));
+        price.Get<Label>().Text = forRuby ? $"{pack.RUBY_Price}" : Localiz.Price(GameController.instance.purchaser.GetPriceByID(pack.MarketID));
         if (price.Children.Count == 0)
             price.Add(SharedTemplates.RubyPrice());
         price.Children[0].SetActive(forRuby);

@@ -62,7 +62,7 @@ sealed class ChapterEnd
     /// <summary>Goes on for a video, which pays for the next chapter. Without one to show, it goes on all the same.</summary>
     public void NextChapterAfterReward()
     {
-        if (!Book.IsFDPActive() && AdController.CheckRewardedVideo())
+        if (!Book.IsFDPActive() && AdController.Instance.CheckRewardedVideo())
         {
             RewardedVideo.Offer(AdPlaycement.EndChapter, () => Continue(paid: true));
             return;

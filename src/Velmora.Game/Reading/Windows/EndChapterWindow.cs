@@ -16,7 +16,7 @@ sealed class EndChapterWindow
 
     /// <summary>Stands in for the continue button after the latest chapter, and only shows when the next one comes.</summary>
     readonly Node timerButton;
-    Node? panel;
+    Node? videoPanel;
 
     public EndChapterWindow(UIBookInfo screen, Action close, Action next)
     {
@@ -65,14 +65,17 @@ sealed class EndChapterWindow
     void Show(string finished, int reward, Node? wayOn, bool mayLeave)
     {
         window.Find("Backdrop")?.SetSprite(screen.Location.Sprite);
+        window.Find("Flourish")?.SetActive(window.Get<Label>("Text2").Text.Length == 0);
         ShowReward(finished, reward);
         ShowButtons(mayLeave && !GameController.IsItSeparateVersion, wayOn);
         window.SetActive(true);
 
-        panel?.DestroyNow();
-        panel = screen.DC.IsFDPActive() ? FDP_UI_Controller.CreateFDPEndChapterWindow(window)
-            : reward > 0 ? CreateDiamondForAdPanel(finished, reward)
-            : null;
+        videoPanel?.DestroyNow();
+        FDP_UI_Controller.Instance.DestroyFDPEndChapterWindow();
+        if (screen.DC.IsFDPActive())
+            FDP_UI_Controller.Instance.CreateFDPEndChapterWindow(window);
+        else if (reward > 0)
+            videoPanel = CreateDiamondForAdPanel(finished, reward);
         if (GameController.IsItSeparateVersion)
             AdvertiseFullGame();
     }
@@ -124,6 +127,7 @@ sealed class EndChapterWindow
         window.Add(addition);
         addition.SetText("FreeVersionBanner/Phrase/Text", Localiz.G("SeparateVersionAdText"));
         addition.SetText("FreeVersionBanner/Button/Text", Localiz.G("SeparateVersionAdButtonText"));
+        addition["BottomBanner"].AnchoredPosition -= new Vector2(0, 500 * Math.Max(0, 1 - ScreenAdapter.Factor(App.Current.Screen)));
         addition["FreeVersionBanner/Button"].OnPush(Game.MenuUI.SeparateVersion_OpenFreeVersionPage);
     }
 }

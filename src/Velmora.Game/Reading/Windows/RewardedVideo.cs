@@ -10,14 +10,14 @@ static class RewardedVideo
     /// <param name="regretsSkipping">Whether a video closed early is followed by a message.</param>
     public static void Offer(AdPlaycement place, Action watched, bool regretsSkipping = true)
     {
-        if (!AdController.CheckRewardedVideo())
+        if (!AdController.Instance.CheckRewardedVideo())
         {
             Report(place, AdsViewingResult.Unavailable);
             Inform("VideoRewardNoVideo");
             return;
         }
 
-        AdController.ShowRewardedVideo(toTheEnd =>
+        AdController.Instance.ShowRewardedVideo(toTheEnd =>
         {
             Report(place, toTheEnd ? AdsViewingResult.Successfully : AdsViewingResult.Skipped);
             if (toTheEnd)

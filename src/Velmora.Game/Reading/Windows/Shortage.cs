@@ -26,12 +26,14 @@ sealed class Shortage(UIBookInfo screen, BuyWindow window)
         if (currency != EShopSection.Ruby || errand is null || errand.Node != PendingNode)
             errand = new Errand(PendingNode, currency == EShopSection.Energy ? null : entry);
         screen.LockEscapeHandlerState = true;
+        Book.UIC.SetActiveEnergyCounter(currency == EShopSection.Energy);
         window.Show(currency, need);
     }
 
     public void Close(bool cancel)
     {
         screen.LockEscapeHandlerState = false;
+        Book.UIC.SetActiveEnergyCounter(false);
         window.Hide();
         if (!cancel)
             return;
@@ -41,7 +43,11 @@ sealed class Shortage(UIBookInfo screen, BuyWindow window)
             screen.WardrobeSetVisibility(true);
     }
 
-    public void Forget() => errand = null;
+    public void Forget()
+    {
+        errand = null;
+        Close(cancel: false);
+    }
 
     public void Bought(PurchaseAttempt attempt, Dictionary<EShopSection, int> grant, bool storeValid)
     {
@@ -55,7 +61,7 @@ sealed class Shortage(UIBookInfo screen, BuyWindow window)
         {
             records[index].isSuccessfullyСompleted = true;
             Game.MenuUI.OpenInformationWindow(
-                Localiz.G("SuccessfulOfferPurchaseText"), "", () => OfferController.CheckToShowOffer(attempt));
+                Localiz.G("SuccessfulOfferPurchaseText"), "", () => OfferController.Instance.CheckToShowOffer(attempt));
             if (bought == EShopSection.Ruby && records.ElementAtOrDefault(index - 1) is { } before && AwaitsRuby(before))
             {
                 before.isSuccessfullyСompleted = true;

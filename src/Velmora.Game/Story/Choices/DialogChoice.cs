@@ -27,7 +27,8 @@ public sealed class DialogChoice
         SpeakerLocalizedName = speakerLocalizedName;
         MenuText = options[0].MenuText;
         Type = IsTimed(options[0].Script) ? EDialogChoiceType.WithTimer : EDialogChoiceType.Normal;
-        Entries = [.. options.Select((each, i) => Classify(each.Text.Replace("pname", playerName), each.Script, i, context))];
+        var texts = options.Select(option => LineRules.WithPlayerName(option.Text, playerName));
+        Entries = [.. texts.Select((text, i) => Classify(text, options[i].Script, i, context))];
     }
 
     /// <summary>The technical name of the node whose branches are offered.</summary>

@@ -25,8 +25,9 @@ static class LineRules
         return EChEmotion.Standart;
     }
 
+    /// <summary>The text is markup, and the name is whatever the reader typed: it goes in literally.</summary>
     public static string WithPlayerName(string text, string playerName) =>
-        NameMarkers.Aggregate(text, (result, marker) => result.Replace(marker, playerName));
+        string.Join(Markup.Escape(playerName), text.Split(NameMarkers, StringSplitOptions.None));
 
     public static int? TutorialStep(string stageDirections) =>
         stageDirections.Contains('t') ? ScriptText.TutorialMark(stageDirections) : null;
