@@ -67,6 +67,7 @@ sealed class RecordingScreen(BookController book) : IStoryScreen
     public void Build(string bookId) { }
     public void Show() { }
     public void Hide() { }
+    public void Reset() { }
     public void StartIntro() { }
     public void SetLooks(BookLoadData record) { }
     public void MakeRoomForEntries(int count) { }

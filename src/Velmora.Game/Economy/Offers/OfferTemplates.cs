@@ -3,7 +3,7 @@ namespace Velmora.Economy;
 static class OfferTemplates
 {
     /// <summary>Below the reading screen's own top bar.</summary>
-    const float StoryButtonTop = 132;
+    const float StoryButtonTop = 156;
 
     public static Node PopUp()
     {
@@ -32,7 +32,7 @@ static class OfferTemplates
         Kit.IconText("Timer", null, Typography.Tag.At(15)).Pad(new Insets(6, 2)).On(Skins.Pill).Tall(26).DockBottom(),
         Kit.Image("Medal", ShopSkins.Diamonds, Kit.Icon("Pack", pack, 76).At(0, 3)).Sized(72).Pin(Align.Top),
         Kit.Badge("Discount", Palette.Rose).Reads($"-{percent}%").Pin(Align.TopLeft, -12, 8))
-        .Sized(88, 102).Pin(Align.TopRight, -12, -StoryButtonTop).Tappable();
+        .Sized(88, 102).Pin(Align.TopLeft, 22, -StoryButtonTop).Tappable();
 
     static Node Seal(float size, TypeStyle style) =>
         Kit.Image("DiscountValue", ShopSkins.Seal, Kit.Text("Text", style.In(Color.White)).Stretch(size / 7)).Sized(size);

@@ -71,7 +71,7 @@ public sealed class GameController : Component
     public EngagementController EngagementC => App.Get<EngagementController>();
     public DatingsController DatesC => App.Get<DatingsController>();
     public Purchaser purchaser => App.Get<Purchaser>();
-    public ChangePicture changePicture => App.Get<ChangePicture>();
+    public ChangePicture changePicture { get; } = new();
     public LeaderBoardController LeaderBoardController => App.Get<LeaderBoardController>();
     public Social_Module Social_ModuleC => App.Get<Social_Module>();
 

@@ -129,7 +129,7 @@ sealed class ChoiceList
             return;
         }
 
-        RewardedVideo.Offer(AdPlaycement.PremiumChioce4RewardedVidio, () =>
+        RewardedVideo.Offer(AnalyticsC.AdPlaycement.PremiumChioce4RewardedVidio, () =>
         {
             if (Book.CurrentChoice?.RootTechID == choice.RootTechID)
                 Book.ChooseChoiceEntryHandler(index);
@@ -152,7 +152,7 @@ sealed class ChoiceList
         var percent = DiscountPercent(Game.ServerM.JSONData.CostRewardButtonChoise);
         offer.SetText("Background/PhraseText", $"{Localiz.G("reward_button")} {percent}%");
         entries.AddLinkedObj(offer);
-        offer.OnPush(() => RewardedVideo.Offer(AdPlaycement.PremiumChioce, () =>
+        offer.OnPush(() => RewardedVideo.Offer(AnalyticsC.AdPlaycement.PremiumChioce, () =>
         {
             Game.clickRewardButtonInChoise = true;
             offer.SetActive(false);

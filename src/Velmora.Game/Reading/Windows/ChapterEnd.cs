@@ -2,6 +2,7 @@ using Velmora.Economy;
 using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Story;
+using static Velmora.Engagement.AnalyticsC;
 using ProfileServer = Vantrel.Server.ServerManager;
 
 namespace Velmora.Reading;
@@ -52,25 +53,25 @@ sealed class ChapterEnd
     public void Close()
     {
         if (GameController.IsItSeparateVersion)
-            Game.MenuUI.SeparateVersion_SetTopBlockVisibility(false, false);
+            Game.MenuUI.SeparateVersion_SetTopBlockVisibility(false);
         Dismiss();
         Book.CloseBook(forced: true);
     }
 
-    public void NextChapter() => Continue(paid: false);
+    public void NextChapter() => Continue(forVideo: false);
 
-    /// <summary>Goes on for a video, which pays for the next chapter. Without one to show, it goes on all the same.</summary>
+    /// <summary>Goes on after a video. Without one to show, it goes on all the same.</summary>
     public void NextChapterAfterReward()
     {
         if (!Book.IsFDPActive() && AdController.Instance.CheckRewardedVideo())
         {
-            RewardedVideo.Offer(AdPlaycement.EndChapter, () => Continue(paid: true));
+            RewardedVideo.Offer(AdPlaycement.EndChapter, () => Continue(forVideo: true));
             return;
         }
 
         if (!Book.IsFDPActive())
             RewardedVideo.Report(AdPlaycement.EndChapter, AdsViewingResult.Unavailable);
-        Continue(paid: true);
+        Continue(forVideo: true);
     }
 
     void Present(AvailableBookInfo info, int chapter, bool endOfBook, bool reopen)
@@ -110,21 +111,21 @@ sealed class ChapterEnd
             return;
 
         Book.CloseBook(forced: false);
-        Game.MenuUI.SeparateVersion_SetTopBlockVisibility(false, false);
+        Game.MenuUI.SeparateVersion_SetTopBlockVisibility(false);
         Game.MenuUI.Separate_OpenEndBookWindow();
     }
 
-    void Continue(bool paid) => Game.ActionThroughCheckingInternet(
+    void Continue(bool forVideo) => Game.ActionThroughCheckingInternet(
         () =>
         {
             GameController.SeparateVersion_WithoutTicketsMode = false;
             AnalyticsC.Instance?.SendMCSPlayerContinuedBook(screen.BookID, Book.GetCurrentChapterN());
-            if (paid)
+            if (forVideo)
                 AnalyticsC.Instance?.ForRewarded(screen.BookID, Book.GetCurrentChapterN(), 1);
             Dismiss();
             Book.CloseBook(forced: false);
             Game.MenuUI.PreBookUI.Open(screen.BookID, true);
-            Game.MenuUI.PreBookUI.LoadNextChapter(paid);
+            Game.MenuUI.PreBookUI.LoadNextChapter();
         },
         needLoading: true);
 

@@ -73,7 +73,7 @@ sealed class EndChapterWindow
         videoPanel?.DestroyNow();
         FDP_UI_Controller.Instance.DestroyFDPEndChapterWindow();
         if (screen.DC.IsFDPActive())
-            FDP_UI_Controller.Instance.CreateFDPEndChapterWindow(window);
+            ShowDayPass(FDP_UI_Controller.Instance);
         else if (reward > 0)
             videoPanel = CreateDiamondForAdPanel(finished, reward);
         if (GameController.IsItSeparateVersion)
@@ -100,12 +100,18 @@ sealed class EndChapterWindow
         wayOn?.At(mayLeave ? (closeButton.Width + Gap) / 2 : 0, wayOn.AnchoredPosition.Y);
     }
 
+    void ShowDayPass(FDP_UI_Controller dayPass)
+    {
+        dayPass.CreateFDPEndChapterWindow(window);
+        dayPass.EndChapterFDPWindowGO?.Pin(Align.Center, 0, -276);
+    }
+
     Node CreateDiamondForAdPanel(string finished, int reward)
     {
         var offer = SharedTemplates.EncChapterDiamondForAd();
         window.Add(offer);
         offer.SetText("Text", Localiz.G("DiamondForAdEndChapterTitle"));
-        offer["Button"].OnPush(() => RewardedVideo.Offer(AdPlaycement.EndChapter, Double, regretsSkipping: false));
+        offer["Button"].OnPush(() => RewardedVideo.Offer(AnalyticsC.AdPlaycement.EndChapter, Double, regretsSkipping: false));
         return offer;
 
         void Double()
@@ -119,7 +125,7 @@ sealed class EndChapterWindow
 
     void AdvertiseFullGame()
     {
-        Game.MenuUI.SeparateVersion_SetTopBlockVisibility(true, false);
+        Game.MenuUI.SeparateVersion_SetTopBlockVisibility(true);
         if (window.Find(OneBookAddition) is not null)
             return;
 

@@ -1,6 +1,7 @@
 using Velmora.Economy;
 using Velmora.Engagement;
 using Velmora.Foundation;
+using static Velmora.Engagement.AnalyticsC;
 
 namespace Velmora.Reading;
 

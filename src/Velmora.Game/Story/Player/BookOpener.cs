@@ -136,6 +136,7 @@ sealed class BookOpener(BookController book)
         book.Choices.Dismiss();
         book.Choices.RandomChoiceTimer = 0;
         book.Wardrobe.Reset();
+        book.Screen.Reset();
         book.Jumps.Reset();
         book.Sound.Reset();
         book.Counters.Variables = [];

@@ -18,6 +18,9 @@ interface IStoryScreen
     void Build(string bookId);
     void Show();
     void Hide();
+
+    /// <summary>Forgets whatever line, fade or window was waiting, before the story is entered afresh.</summary>
+    void Reset();
     void StartIntro();
     void SetLooks(BookLoadData record);
 

@@ -29,6 +29,8 @@ sealed class ReadingScreenLink(BookController book) : IStoryScreen
         Facade.SetActiveNewCurrencyBlock(false);
     }
 
+    public void Reset() => Facade.BookUI?.DropWhatWasPending();
+
     public void StartIntro()
     {
         View.InitIntroMode();
