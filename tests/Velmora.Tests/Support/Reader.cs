@@ -72,15 +72,14 @@ public static class Reader
 
         public void TapStory() => player.TapAt(OpenAir);
 
-        /// <summary>Taps on until the condition holds, which is tested after every tap.</summary>
-        /// <param name="pick">Which entry to take at a choice on the way; the last unless given.</param>
-        public Player ReadUntil(Func<bool> arrived, Func<DialogChoice, int>? pick = null)
+        /// <summary>Taps on until the condition holds. On the way it takes the last free entry of each choice.</summary>
+        public Player ReadUntil(Func<bool> arrived)
         {
             for (var taps = 0; !arrived(); taps++)
             {
                 Assert.True(taps < LongestChapterInTaps, $"Still reading: {string.Join(" | ", player.VisibleTexts)}");
                 if (player.SeesChoice && Book.CurrentChoice is { } choice)
-                    player.Tap($"ChoiceBlock/{pick?.Invoke(choice) ?? choice.Entries.Length - 1}");
+                    player.Tap($"ChoiceBlock/{Array.FindLastIndex(choice.Entries, entry => entry.Type == EChoiceEntryType.Normal)}");
                 else if (player.IsShown("Wardrobe"))
                     player.AcceptFreeOutfit();
                 else
