@@ -41,15 +41,11 @@ public sealed class FDP_UI_Controller : Component
     public void OpenWelcomeFDPWindow(Sprite? cover, string bookName)
     {
         CloseWelcomeFDPWindow();
-        var window = WelcomeFDPWindow = DayPassTemplates.Welcome(CloseWelcomeFDPWindow);
-        Node.Add(window);
-        Label Widget(string name) => window.FindDescendant(name)!.Get<Label>();
-
-        Widget("Title").Text = Widget("DayPassText").Text = Localiz.G(TitleID);
-        Widget("Message").Text = Localiz.G("FDP_W_Text", Markup.Escape(bookName), CurrencyTypeString);
-        window.FindDescendant("BookCover")!.Get<Image>().Sprite = cover;
-        RegisterTimer(new FDP_UITimer(Widget("TimerNumber"), NumberType: true));
-        RegisterTimer(new FDP_UITimer(Widget("TimerText"), NumberType: false));
+        var window = new WelcomeWindow(CloseWelcomeFDPWindow);
+        window.Fill(Localiz.G(TitleID), cover, bookName, CurrencyTypeString);
+        Node.Add(WelcomeFDPWindow = window.Root);
+        RegisterTimer(new FDP_UITimer(window.W_TimerNumber, NumberType: true));
+        RegisterTimer(new FDP_UITimer(window.W_CoverFrameTextTimerLabel, NumberType: false));
     }
 
     public void CloseWelcomeFDPWindow()

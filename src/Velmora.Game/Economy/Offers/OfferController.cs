@@ -54,6 +54,9 @@ public sealed class OfferController : Component
         if (attempt.wasItBought && UIBookInfo.Instance is { BuyResWindowTF.ActiveInHierarchy: true } reading)
             reading.HideBuyPremiumWindow(false);
 
+        // An offer that ran out with no countdown on screen must not stand in the next one's way.
+        if (!isOfferActive)
+            HandlingExpiredOffer();
         if (OfferRules.Next(ShopInfo.Journal, attempt, InAppData.discounList, Purchaser.Purchases, Now) is not { } offer)
             return;
 

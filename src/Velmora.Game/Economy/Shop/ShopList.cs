@@ -7,17 +7,23 @@ sealed class ShopList(ShopUIController shop, Node list)
 {
     const float StrikePerCharacter = 10;
 
-    Node EnergyRow => list["EnergyGridBackground/Scroll/Content"];
-    Node DiamondsRow => list["GemsGridBackground/Scroll/Content"];
-    Node RubyRow => list["RubyGridBackground/Scroll/Content"];
+    Node VipBlock => list["FirstPremiumBlock"];
+    Node EnergyBlockTF => list["EnergyGridBackground"];
+    Node DiamondsBlockTF => list["GemsGridBackground"];
+    Node RubyBlockTF => list["RubyGridBackground"];
+    Node CalendarButtonBlockTF => list["CalendarButtonBack"];
+    Node BonusDiamondPlate => RowOf(DiamondsBlockTF)["WatchAd"];
+    Node BonusEnergyPlate => RowOf(EnergyBlockTF)["WatchAd"];
+    Label WeekBntText => VipBlock.Get<Label>("Buttons/Button week/Text");
+    Label MonthBntText => VipBlock.Get<Label>("Buttons/Button month/Text");
 
     public void Fill()
     {
-        FillVipBlock(list["FirstPremiumBlock"]);
-        list.Get<Label>("CalendarButtonBack/Frame/Button/Text").Text = Localiz.G("CalendarShopButtonLabel");
-        BuildItemsGrid(EnergyRow, EShopSection.Energy, PackArt.Energy, ShopSkins.Energy);
-        BuildItemsGrid(DiamondsRow, EShopSection.Diamonds, PackArt.Diamonds, ShopSkins.Diamonds);
-        BuildItemsGrid(RubyRow, EShopSection.Ruby, PackArt.Ruby, ShopSkins.Ruby);
+        FillVipBlock();
+        CalendarButtonBlockTF.Get<Label>("Frame/Button/Text").Text = Localiz.G("CalendarShopButtonLabel");
+        BuildItemsGrid(RowOf(EnergyBlockTF), EShopSection.Energy, PackArt.Energy, ShopSkins.Energy);
+        BuildItemsGrid(RowOf(DiamondsBlockTF), EShopSection.Diamonds, PackArt.Diamonds, ShopSkins.Diamonds);
+        BuildItemsGrid(RowOf(RubyBlockTF), EShopSection.Ruby, PackArt.Ruby, ShopSkins.Ruby);
     }
 
     /// <summary>Adds the pack collections after the VIP block, unless the store lacks the price of one of them.</summary>
@@ -35,20 +41,11 @@ sealed class ShopList(ShopUIController shop, Node list)
 
     public void InitVideoPlates(ShopVideo diamonds, ShopVideo energy)
     {
-        DiamondsRow["WatchAd"].With(new VideoPlate(diamonds));
-        EnergyRow["WatchAd"].With(new VideoPlate(energy));
+        BonusDiamondPlate.With(new VideoPlate(diamonds));
+        BonusEnergyPlate.With(new VideoPlate(energy));
     }
 
-    static void FillVipBlock(Node block)
-    {
-        block.Get<Label>("Buttons/Button week/Text").Text =
-            ShopPrices.OnVipButton("vip_week", ModuleHelper.GetLocalizedPrice(ProductCatalogue.WeeklyVipID));
-        block.Get<Label>("Buttons/Button month/Text").Text =
-            ShopPrices.OnVipButton("vip_month", ModuleHelper.GetLocalizedPrice(ProductCatalogue.MonthlyVipID));
-
-        // A one-book edition has no VIP to sell.
-        block.SetActive(!ShopInfo.GetVIPSubscriptionState() && Purchaser.GetCountProductType(EShopSection.VIP) > 0);
-    }
+    static Node RowOf(Node block) => block["Scroll/Content"];
 
     static void FillPlate(Node plate, InAppData item)
     {
@@ -65,6 +62,15 @@ sealed class ShopList(ShopUIController shop, Node list)
         plate["PricePanel/CurrencyImage"].SetActive(item.TypeCurrency == TypeCurrency.Soft);
         plate.Get<Label>("PricePanel/Price").Text = ShopPrices.OnPlate(item, ShopPrices.StoreText(item));
         OwnDebug.Log($"{item.MarketID}: old amount {item.OldCount}, new amount {item.NewCount}");
+    }
+
+    void FillVipBlock()
+    {
+        WeekBntText.Text = ShopPrices.OnVipButton("vip_week", ModuleHelper.GetLocalizedPrice(ProductCatalogue.WeeklyVipID));
+        MonthBntText.Text = ShopPrices.OnVipButton("vip_month", ModuleHelper.GetLocalizedPrice(ProductCatalogue.MonthlyVipID));
+
+        // A one-book edition has no VIP to sell.
+        VipBlock.SetActive(!ShopInfo.GetVIPSubscriptionState() && Purchaser.GetCountProductType(EShopSection.VIP) > 0);
     }
 
     /// <summary>A plate for each item that has a picture, which leaves out the discounted diamond packs.</summary>
