@@ -15,7 +15,9 @@ public interface IAds
 
     event Action<AdUnit, string>? LoadFailed;
 
-    /// <summary>Starts a unit. Rewarded videos load by themselves from then on; the other units wait for <see cref="Load"/>.</summary>
+    /// <summary>
+    /// Starts a unit. Rewarded videos load by themselves from then on; the other units wait for <see cref="Load"/>.
+    /// </summary>
     void Initialize(string appKey, AdUnit unit);
 
     /// <summary>Logs what is wrong with the set-up, if anything.</summary>

@@ -24,7 +24,8 @@ sealed class ReceiptBook(string accountFolder)
     public DateTime? SubscriptionEnd(bool confirmedOnly) =>
         Entries.Where(entry => entry.Confirmed || !confirmedOnly).Max(entry => entry.EndsAt);
 
-    public void Add(StorePurchase purchase, DateTime? endsAt) => Store([.. Entries, new Entry(purchase, endsAt, Confirmed: false)]);
+    public void Add(StorePurchase purchase, DateTime? endsAt) =>
+        Store([.. Entries, new Entry(purchase, endsAt, Confirmed: false)]);
 
     public void Confirm(StorePurchase purchase) =>
         Store([.. Entries.Select(entry => entry.Purchase == purchase ? entry with { Confirmed = true } : entry)]);

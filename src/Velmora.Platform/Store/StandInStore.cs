@@ -92,5 +92,6 @@ public sealed class StandInStore(App app, string accountFolder, IStoreView view)
 
     void Report(StorePurchase purchase) => app.Dispatcher.Post(() => listener?.OnPurchased(purchase));
 
-    void Fail(string productId, PurchaseFailure reason) => app.Dispatcher.Post(() => listener?.OnPurchaseFailed(productId, reason));
+    void Fail(string productId, PurchaseFailure reason) =>
+        app.Dispatcher.Post(() => listener?.OnPurchaseFailed(productId, reason));
 }

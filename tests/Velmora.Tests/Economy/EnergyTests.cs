@@ -16,9 +16,10 @@ public class EnergyTests
     [InlineData(3, 0, 300, 3, Now, 0)] // no start yet
     [InlineData(3, Now + 500, 300, 3, Now, 0)] // the clock went back
     [InlineData(3, Now - 650, 0, 3, Now, 0)] // no period, no recovery
-    public void Recovery(int energy, int startedAt, int period, int energyAfter, int startedAtAfter, int progress) => Assert.Equal(
-        new EnergyRecovery(energyAfter, startedAtAfter, progress),
-        new EnergyRecovery(energy, startedAt).At(Now, period, ceiling: 10));
+    public void Recovery(int energy, int startedAt, int period, int energyAfter, int startedAtAfter, int progress) =>
+        Assert.Equal(
+            new EnergyRecovery(energyAfter, startedAtAfter, progress),
+            new EnergyRecovery(energy, startedAt).At(Now, period, ceiling: 10));
 
     [Theory]
     [InlineData(10_000, "10000")]
@@ -65,7 +66,9 @@ public class EnergyTests
     public void TheCountdownFillsItsCircleOverOnePeriodEmptiesItOverTheNextAndHidesWhenFull()
     {
         using var player = Start(energy: 8, vip: true);
-        var widget = new Node("Countdown", Kit.Icon("CircleTimer", Skins.Round).Keep(out Image circle), Kit.Body("TextTimer").Keep(out Label text));
+        var widget = new Node("Countdown",
+            Kit.Icon("CircleTimer", Skins.Round).Keep(out Image circle),
+            Kit.Body("TextTimer").Keep(out Label text));
         player.Root.Add(widget.With(new EnergyRecoveryVisualization()));
 
         player.WaitUntil(() => text.Text == "00:00:12");

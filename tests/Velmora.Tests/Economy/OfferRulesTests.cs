@@ -14,7 +14,8 @@ public class OfferRulesTests
     public void EachEndedOfferMovesTheNextOneALevelOnUntilNoneIsLeft()
     {
         var first = Attempt("diamonds.pack.1")!;
-        Assert.Equal(("diamonds.pack.1_discount50", Noon.AddMinutes(60)), (first.inAppData.MarketID, first.offerInfo!.offerExpiredTime));
+        Assert.Equal(
+            ("diamonds.pack.1_discount50", Noon.AddMinutes(60)), (first.inAppData.MarketID, first.offerInfo!.offerExpiredTime));
 
         journal.ActiveOffer = first;
         Assert.Null(Attempt("diamonds.pack.0"));
@@ -22,7 +23,8 @@ public class OfferRulesTests
         journal.ActiveOffer = null;
         journal.PurchaseAttemptsList.Add(first);
         var second = Attempt("diamonds.pack.0")!;
-        Assert.Equal(("diamonds.pack.0_discount70", Noon.AddMinutes(30)), (second.inAppData.MarketID, second.offerInfo!.offerExpiredTime));
+        Assert.Equal(
+            ("diamonds.pack.0_discount70", Noon.AddMinutes(30)), (second.inAppData.MarketID, second.offerInfo!.offerExpiredTime));
 
         journal.PurchaseAttemptsList.Add(second);
         Assert.Null(Attempt("diamonds.pack.2"));

@@ -57,8 +57,10 @@ public class ProductCatalogueTests
     }
 
     internal static List<InAppData> Build(bool pricedInRuby = false, (int Percent, int Minutes)[]? levels = null) =>
-        ProductCatalogue.Build(new ServerStoriesJSONData { OfferDiscountDurationsList = Levels(levels ?? []) }, pricedInRuby, sellsVip: true);
+        ProductCatalogue.Build(
+            new ServerStoriesJSONData { OfferDiscountDurationsList = Levels(levels ?? []) }, pricedInRuby, sellsVip: true);
 
     internal static List<OfferDiscountAndDuration> Levels(params (int Percent, int Minutes)[] levels) =>
-        [.. levels.Select(level => new OfferDiscountAndDuration { discountValue = level.Percent, durationInMinute = level.Minutes })];
+        [.. levels.Select(
+            level => new OfferDiscountAndDuration { discountValue = level.Percent, durationInMinute = level.Minutes })];
 }

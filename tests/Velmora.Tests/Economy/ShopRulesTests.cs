@@ -17,8 +17,12 @@ public class ShopRulesTests
     [InlineData(false, "199,00 ₽", "199 ₽")]
     [InlineData(false, "", "$5.99")]
     [InlineData(true, "$0.00", "390")]
-    public void APlatesPrice(bool pricedInRuby, string storeText, string shown) => Assert.Equal(
-        shown, ShopPrices.OnPlate(ProductCatalogueTests.Build(pricedInRuby).Single(item => item.MarketID == "diamonds.pack.1"), storeText));
+    public void APlatesPrice(bool pricedInRuby, string storeText, string shown)
+    {
+        var pack = ProductCatalogueTests.Build(pricedInRuby).Single(item => item.MarketID == "diamonds.pack.1");
+
+        Assert.Equal(shown, ShopPrices.OnPlate(pack, storeText));
+    }
 
     [Fact]
     public void ACardSpellsTheRoubleOut() => Assert.Equal("349 p.", ShopPrices.OnCard("349,00 ₽"));

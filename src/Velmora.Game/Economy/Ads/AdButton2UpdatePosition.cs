@@ -2,7 +2,9 @@ using Velmora.Reading;
 
 namespace Velmora.Economy;
 
-/// <summary>On Kestrel's own reading screen, fits a video button to its background and hangs it half below the bottom edge.</summary>
+/// <summary>
+/// On Kestrel's own reading screen, fits a video button to its background and hangs it half below the bottom edge.
+/// </summary>
 public sealed class AdButton2UpdatePosition : Component
 {
     const string KestrelScreen = "UI_Kestrel_1(Clone)";

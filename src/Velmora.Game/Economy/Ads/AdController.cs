@@ -53,8 +53,8 @@ public sealed class AdController : Component
     public void ShowRewardedVideo(Action<bool> handler)
     {
         var available = Ads.IsReady(AdUnit.RewardedVideo);
-        OwnDebug.Log(
-            $"AdController.ShowRewardedVideo(), RewardedVideoIsShowing = {RewardedVideoIsShowing}, isRewardedVideoAvailable = {available} ");
+        OwnDebug.Log($"AdController.ShowRewardedVideo(), RewardedVideoIsShowing = {RewardedVideoIsShowing}, "
+            + $"isRewardedVideoAvailable = {available} ");
         if (RewardedVideoIsShowing || !available)
             return;
 

@@ -102,7 +102,8 @@ static class PackArt
 
     static void Vial(SKCanvas canvas)
     {
-        canvas.Bottle("M69 42V56C60 60 56 64 56 74V128Q56 140 68 140H92Q104 140 104 128V74C104 64 100 60 91 56V42Z", mouth: 40, level: 76);
+        canvas.Bottle(
+            "M69 42V56C60 60 56 64 56 74V128Q56 140 68 140H92Q104 140 104 128V74C104 64 100 60 91 56V42Z", mouth: 40, level: 76);
         canvas.Gem(Gems.Energy, 80, 108, 46);
         canvas.Shape("M62 72V104", Color.White.WithAlpha(0.55f), 3);
     }
@@ -112,7 +113,8 @@ static class PackArt
         canvas.Bottle("M69 32V55A43.5 43.5 0 1 0 91 55V32Z", mouth: 30, level: 74);
         canvas.Gem(Gems.Energy, 80, 106, 56);
         canvas.Shape("M45 96A35 35 0 0 1 60 68", Color.White.WithAlpha(0.6f), 3.5f);
-        foreach (var (x, y, radius) in new[] { (106, 96, 3.5f), (100, 84, 2.2f), (56, 116, 2.6f), (84, 64, 2.4f), (77, 50, 1.8f) })
+        (int, int, float)[] bubbles = [(106, 96, 3.5f), (100, 84, 2.2f), (56, 116, 2.6f), (84, 64, 2.4f), (77, 50, 1.8f)];
+        foreach (var (x, y, radius) in bubbles)
             canvas.Disc(x, y, radius, Palette.GoldLight.WithAlpha(0.8f));
     }
 

@@ -16,7 +16,8 @@ static class ShopSkins
 
     /// <summary>By the pack collection's number.</summary>
     public static readonly Sprite[] Cards =
-        [.. new[] { 0x2C5C86, 0x8A2F6E, 0x22666A, 0x4A38A0, 0x8C2A48 }.Select(top => Plate("Card", Color.Hex(top), Gold, framed: true))];
+        [.. new[] { 0x2C5C86, 0x8A2F6E, 0x22666A, 0x4A38A0, 0x8C2A48 }.Select(
+            top => Plate("Card", Color.Hex(top), Gold, framed: true))];
 
     /// <summary>A rosette for a discount.</summary>
     public static readonly Sprite Seal = Drawing.Scalable("Seal", new Vector2(100), canvas =>
@@ -26,7 +27,10 @@ static class ShopSkins
         foreach (var (brush, size) in new (Brush, float)[] { (Color.Hex(0x6E1238), 11), (face, 9) })
         {
             for (var petal = 0; petal < Petals; petal++)
-                canvas.Disc(50 + 38 * MathF.Cos(petal * MathF.Tau / Petals), 50 + 38 * MathF.Sin(petal * MathF.Tau / Petals), size, brush);
+            {
+                var (sin, cos) = MathF.SinCos(petal * MathF.Tau / Petals);
+                canvas.Disc(50 + 38 * cos, 50 + 38 * sin, size, brush);
+            }
         }
 
         canvas.Disc(50, 50, 40, face);

@@ -17,7 +17,8 @@ static class Treasure
     }
 
     /// <summary>A pyramid of the gems in turn, with that many in its bottom row, which is centred on the point.</summary>
-    public static void Heap(this SKCanvas canvas, Sprite[] gems, float x, float y, int across, float size, int rows = int.MaxValue)
+    public static void Heap(
+        this SKCanvas canvas, Sprite[] gems, float x, float y, int across, float size, int rows = int.MaxValue)
     {
         // A fixed seed: the same heap every time.
         var scatter = new Random(across * 31 + (int)size);
@@ -30,7 +31,8 @@ static class Treasure
             foreach (var place in Enumerable.Range(0, count).Select(i => i - (count - 1) / 2f).OrderByDescending(Math.Abs))
             {
                 var lean = place * 9 + scatter.Next(-16, 17);
-                canvas.Gem(gems[next++ % gems.Length], x + place * size * 0.62f, y - row * size * 0.43f + scatter.Next(-1, 2), size, lean);
+                var height = row * size * 0.43f - scatter.Next(-1, 2);
+                canvas.Gem(gems[next++ % gems.Length], x + place * size * 0.62f, y - height, size, lean);
             }
         }
     }

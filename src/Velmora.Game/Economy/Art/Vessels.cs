@@ -11,8 +11,8 @@ static class Vessels
     public static void Pouch(this SKCanvas canvas, Color cloth, Sprite[] gems)
     {
         const string Sack = "M62 76C40 88 27 108 32 126C35 138 52 141 80 141C108 141 125 138 128 126C133 108 120 88 98 76Z";
-        const string Collar = "M62 78C58 70 50 64 46 56C56 54 58 61 66 60C72 59 74 63 80 63C86 63 88 59 94 60C102 61 104 54 114 56"
-            + "C110 64 102 70 98 78Z";
+        const string Collar = "M62 78C58 70 50 64 46 56C56 54 58 61 66 60C72 59 74 63 80 63C86 63 88 59 94 60C102 61 104 54 "
+            + "114 56C110 64 102 70 98 78Z";
         canvas.Shape("M46 56C56 44 104 44 114 56L98 78H62Z", cloth.Darker(0.6f));
         canvas.Heap(gems, 80, 52, across: 3, size: 32, rows: 2);
         foreach (var part in new[] { Sack, Collar })
@@ -21,7 +21,8 @@ static class Vessels
             canvas.Shape(part, Brush.Radial(62, 92, 78, cloth.Lighter(0.25f), cloth, cloth.Darker(0.5f)));
         }
 
-        canvas.Shape("M68 82C58 92 52 102 50 114M92 82C102 92 108 102 111 114M66 64L70 74M94 64L90 74", Midnight.WithAlpha(0.25f), 2.5f);
+        canvas.Shape(
+            "M68 82C58 92 52 102 50 114M92 82C102 92 108 102 111 114M66 64L70 74M94 64L90 74", Midnight.WithAlpha(0.25f), 2.5f);
         canvas.Disc(80, 113, 15, Gilt(65, 95), 2);
         canvas.Sparkle(80, 113, 11, Gilt(69, 91));
         canvas.Gilded("M59 75Q80 82 101 75L102 81Q80 88 58 81Z", 58, 102);
@@ -32,7 +33,8 @@ static class Vessels
     public static void Chalice(this SKCanvas canvas, Sprite[] gems)
     {
         canvas.Heap(gems, 80, 58, across: 4, size: 33, rows: 3);
-        canvas.Gilded("M73 102H87C85 114 85 122 90 128C100 130 108 134 109 141H51C52 134 60 130 70 128C75 122 75 114 73 102Z", 51, 109);
+        canvas.Gilded(
+            "M73 102H87C85 114 85 122 90 128C100 130 108 134 109 141H51C52 134 60 130 70 128C75 122 75 114 73 102Z", 51, 109);
         canvas.Gilded("M36 68H124C124 92 106 108 80 108C54 108 36 92 36 68Z", 36, 124);
         canvas.Gilded("M35 63H125A3.5 3.5 0 0 1 125 71H35A3.5 3.5 0 0 1 35 63Z", 30, 130);
         canvas.Gilded("M71 112H89A3 3 0 0 1 89 119H71A3 3 0 0 1 71 112Z", 66, 94);
@@ -48,7 +50,8 @@ static class Vessels
         const string Lid = "M30 88L24 46C24 30 48 24 80 24C112 24 136 30 136 46L130 88Z";
         const string Body = "M27 90H133L128 141H32Z";
         canvas.Gilded(Lid, 24, 136);
-        canvas.Shape("M37 88L32 48C32 37 52 32 80 32C108 32 128 37 128 48L123 88Z", Brush.Down(new(0, 32, 0, 88), wood.Darker(0.6f), wood));
+        canvas.Shape("M37 88L32 48C32 37 52 32 80 32C108 32 128 37 128 48L123 88Z",
+            Brush.Down(new(0, 32, 0, 88), wood.Darker(0.6f), wood));
         canvas.Disc(80, 80, 52, Brush.Glow(80, 80, 52, GoldLight.WithAlpha(0.75f)));
         canvas.Heap(gems, 80, 83, across: 5, size: 30, rows);
 
@@ -74,7 +77,8 @@ static class Vessels
 
     public static void Cushion(this SKCanvas canvas, Color velvet)
     {
-        const string Pillow = "M24 106C50 112 110 112 136 106C132 116 134 126 140 136C110 144 50 144 20 136C26 126 28 116 24 106Z";
+        const string Pillow =
+            "M24 106C50 112 110 112 136 106C132 116 134 126 140 136C110 144 50 144 20 136C26 126 28 116 24 106Z";
         canvas.Shape(Pillow, GoldDeep, 4);
         canvas.Shape(Pillow, Brush.Radial(80, 110, 70, velvet.Lighter(0.25f), velvet, velvet.Darker(0.5f)));
         canvas.Shape("M28 122C56 130 104 130 132 122", Gold.WithAlpha(0.8f), 1.5f);
@@ -91,7 +95,8 @@ static class Vessels
             using var glass = SKPath.ParseSvgPathData(outline);
             canvas.ClipPath(glass, antialias: true);
             var liquid = new SKRect(0, level, 160, Treasure.Floor);
-            canvas.Box(liquid, 0, Brush.Radial(80, liquid.MidY, 52, Color.Hex(0xFFB02E), Color.Hex(0xF0621A), Color.Hex(0x9C2A2A)));
+            canvas.Box(
+                liquid, 0, Brush.Radial(80, liquid.MidY, 52, Color.Hex(0xFFB02E), Color.Hex(0xF0621A), Color.Hex(0x9C2A2A)));
             canvas.Box(liquid with { Bottom = level + 3 }, 0, GoldLight);
         }
 
@@ -114,12 +119,13 @@ static class Vessels
     public static void Orb(this SKCanvas canvas)
     {
         canvas.Disc(80, 70, 50, Brush.Radial(80, 70, 50, Color.Hex(0xFFC24A), Color.Hex(0xD2467A), Color.Hex(0x4A2490)));
-        canvas.Shape("M66 66L54 60L50 68L37 63M94 62L104 52L109 58L118 48M92 84L104 86L104 94L116 96M66 84L58 92L52 88L46 99", GoldLight, 2);
+        canvas.Shape("M66 66L54 60L50 68L37 63M94 62L104 52L109 58L118 48M92 84L104 86L104 94L116 96M66 84L58 92L52 88L46 99",
+            GoldLight, 2);
         canvas.Gem(Gems.Energy, 80, 70, 68);
         canvas.Disc(80, 70, 50, Color.Hex(0xF1E8FF, 0.85f), 2.5f);
         canvas.Shape("M42 56A41 41 0 0 1 66 31", Color.White.WithAlpha(0.7f), 4);
-        canvas.Gilded("M42 100C52 116 66 114 70 116L80 108L90 116C94 114 108 116 118 100C118 116 106 124 100 127L116 141H44L60 127"
-            + "C54 124 42 116 42 100Z", 42, 118);
+        canvas.Gilded("M42 100C52 116 66 114 70 116L80 108L90 116C94 114 108 116 118 100C118 116 106 124 100 127L116 141H44"
+            + "L60 127C54 124 42 116 42 100Z", 42, 118);
         canvas.Shape("M60 127H100", Bronze.WithAlpha(0.7f), 2);
     }
 

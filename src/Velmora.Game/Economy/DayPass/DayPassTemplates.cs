@@ -26,7 +26,8 @@ static class DayPassTemplates
             Kit.Body("Message"),
             Kit.Row(
                 Kit.Icon("Clock", Icons.Clock, 28, Palette.Gold),
-                Kit.Text("TimerNumber", Typography.Action.At(28).In(Palette.GoldLight)).FitWidth()).Named("Countdown").Gap(10).Tall(36),
+                Kit.Text("TimerNumber", Typography.Action.At(28).In(Palette.GoldLight)).FitWidth())
+                .Named("Countdown").Gap(10).Tall(36),
             Kit.Button("ContinueButton").OnClick(close))
         .With(new DesignTypeFDP { welcomFrame = light }, new BackKeyCatcher(close));
 

@@ -7,7 +7,9 @@ namespace Velmora.Economy;
 /// <param name="NumberType">True for digits ("05 : 30 : 00"), false for words ("5 h 30 min").</param>
 public sealed record FDP_UITimer(Label Label, bool NumberType);
 
-/// <summary>What the player sees of the free day pass: its welcome window, its frames on tiles, its end-of-chapter panel.</summary>
+/// <summary>
+/// What the player sees of the free day pass: its welcome window, its frames on tiles, its end-of-chapter panel.
+/// </summary>
 public sealed class FDP_UI_Controller : Component
 {
     const string TitleID = "FDP_W_SharedTitle";

@@ -44,7 +44,9 @@ public sealed class DiamondsLauncher : Component
             diamondsPull.Clear();
     }
 
-    /// <summary>Starts a flight of at most 20 icons. During a flight it does nothing, so a second tap earns no second gift.</summary>
+    /// <summary>
+    /// Starts a flight of at most 20 icons. During a flight it does nothing, so a second tap earns no second gift.
+    /// </summary>
     /// <param name="target">On the canvas.</param>
     /// <param name="start">Moves under the launcher to hold the icons; the next play destroys it.</param>
     public void Play(int count, Sprite picture, Vector2 target, Node start, float scaleFactor = 1)

@@ -13,7 +13,9 @@ static class FlightRings
 
     static readonly int[] circlesCapacity = [5, 7, 8];
 
-    /// <summary>The rings from the outside in. Each takes a share of the icons by its radius, and the innermost the rest.</summary>
+    /// <summary>
+    /// The rings from the outside in. Each takes a share of the icons by its radius, and the innermost the rest.
+    /// </summary>
     public static List<(int Icons, float Radius)> Arrange(int count)
     {
         var rings = 1;

@@ -6,7 +6,9 @@ using Velmora.Story;
 
 namespace Velmora.Economy;
 
-/// <summary>Runs the first-purchase offer: its pop-up and its in-story button, which are this node's children, and its end.</summary>
+/// <summary>
+/// Runs the first-purchase offer: its pop-up and its in-story button, which are this node's children, and its end.
+/// </summary>
 public sealed class OfferController : Component
 {
     Node? storyButton;

@@ -8,7 +8,8 @@ static class OfferRules
         if (journal.ActiveOffer is { inAppData.MarketID.Length: > 0 })
             return OfferType.None;
 
-        var isSmallDiamondPack = attempt.inAppData is { GameType: EShopSection.Diamonds, GameID: < ProductCatalogue.DiscountedPacks };
+        var isSmallDiamondPack =
+            attempt.inAppData is { GameType: EShopSection.Diamonds, GameID: < ProductCatalogue.DiscountedPacks };
         if (isSmallDiamondPack && !journal.PurchaseAttemptsList.Exists(entry => entry.wasItBought))
             return OfferType.FirstPurchaseDiscount;
         return attempt.wasItBought ? OfferType.DiscountAfterPurchse : OfferType.None;

@@ -66,7 +66,8 @@ public sealed class InAppData
     public InAppData(InAppData other)
     {
         (packConfig, MarketID, marketIDsDiscountList) = (other.packConfig, other.MarketID, other.marketIDsDiscountList);
-        (ConsumableType, TypeCurrency, GameType, GameID) = (other.ConsumableType, other.TypeCurrency, other.GameType, other.GameID);
+        (ConsumableType, TypeCurrency, GameType, GameID) =
+            (other.ConsumableType, other.TypeCurrency, other.GameType, other.GameID);
         (OldCount, NewCount, Profit) = (other.OldCount, other.NewCount, other.Profit);
         (USD_Price, RUBY_Price) = (other.USD_Price, other.RUBY_Price);
     }

@@ -73,7 +73,8 @@ static class ProductCatalogue
         new(section, id, oldCount: 0, newCount: 0, profit: 0, marketID, usdPrice, TypeCurrency.Hard);
 
     static InAppData Bundle(PackCollection pack, int diamonds, int energy, int ruby, int profit, float usdPrice) =>
-        new(new PackConfig { packCollection = pack, diamondsSize = diamonds, energySize = energy, rubySize = ruby }, profit, usdPrice);
+        new(new PackConfig { packCollection = pack, diamondsSize = diamonds, energySize = energy, rubySize = ruby },
+            profit, usdPrice);
 
     static Pack[] RubyPacks(ServerStoriesJSONData c) =>
     [

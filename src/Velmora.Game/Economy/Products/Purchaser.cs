@@ -53,7 +53,9 @@ public sealed class Purchaser : Component, IStoreListener
         StartRoutine(FollowSubscription());
     }
 
-    /// <summary>The answer arrives later, as <see cref="ShopInfo.PurchaseComplete"/> or <see cref="ShopInfo.PurchaseFail"/>.</summary>
+    /// <summary>
+    /// The answer arrives later, as <see cref="ShopInfo.PurchaseComplete"/> or <see cref="ShopInfo.PurchaseFail"/>.
+    /// </summary>
     public void BuyItem(EShopSection section, int id) => Store.Buy(GetItemData(section, id)?.MarketID ?? "");
 
     void IStoreListener.OnPurchased(StorePurchase purchase)

@@ -17,7 +17,8 @@ static class PurchaseOutcome
 
     /// <summary>Grants the purchase that the player has just made.</summary>
     public static void Grant(
-        PurchaseAttempt entry, Dictionary<EShopSection, int> amounts, bool purchased, PurchaseSourceEnum source, RevenueData revenue)
+        PurchaseAttempt entry, Dictionary<EShopSection, int> amounts, bool purchased,
+        PurchaseSourceEnum source, RevenueData revenue)
     {
         if (ReadingScreenOf(source) is { } reading)
             reading.SuccessPurchaseHandler(entry, amounts, purchased);

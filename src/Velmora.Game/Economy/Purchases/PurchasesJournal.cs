@@ -42,7 +42,8 @@ public sealed class PurchaseAttempt
     {
     }
 
-    public PurchaseAttempt(InAppData item, DateTime time, bool bought) => (inAppData, dateTime, wasItBought) = (item, time, bought);
+    public PurchaseAttempt(InAppData item, DateTime time, bool bought) =>
+        (inAppData, dateTime, wasItBought) = (item, time, bought);
 }
 
 public sealed class CurrencyAmount

@@ -127,7 +127,7 @@ public static class ShopInfo
         {
             MakeReward(item, RevenueData.Of(item.MarketID, transactionID, purchase), receipt, purchased: true);
             if (purchase is not null)
-                AnalyticsC.Instance?.RealPayment(transactionID, (float)purchase.Price, item.MarketID, purchase.Currency, purchase);
+                AnalyticsC.Instance?.RealPayment(transactionID, (float)purchase.Price, productID, purchase.Currency, purchase);
         }
 
         if (purchase is not null)
@@ -196,11 +196,16 @@ public static class ShopInfo
     /// <summary>A pack collection grants what its card shows.</summary>
     public static Dictionary<EShopSection, int> GetPackCollectionItems(int id) =>
         Purchaser.GetItemData(EShopSection.PackCollection, id)?.packConfig is { } pack
-            ? new() { [EShopSection.Energy] = pack.energySize, [EShopSection.Ruby] = pack.rubySize, [EShopSection.Diamonds] = pack.diamondsSize }
+            ? new()
+            {
+                [EShopSection.Energy] = pack.energySize,
+                [EShopSection.Ruby] = pack.rubySize,
+                [EShopSection.Diamonds] = pack.diamondsSize,
+            }
             : [];
 
-    public static void SetCurrencyAmountForPLE(PurchaseAttempt attempt) =>
-        attempt.currencyAmount = new() { Diamonds = SLS.Instance.Diamonds, Energy = SLS.Instance.Energy, Ruby = SLS.Instance.Ruby };
+    public static void SetCurrencyAmountForPLE(PurchaseAttempt attempt) => attempt.currencyAmount =
+        new() { Diamonds = SLS.Instance.Diamonds, Energy = SLS.Instance.Energy, Ruby = SLS.Instance.Ruby };
 
     /// <summary>Ends the running offer as bought, and returns it as its journal entry.</summary>
     public static PurchaseAttempt OfferLogEntry()

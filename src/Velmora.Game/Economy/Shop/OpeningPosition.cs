@@ -27,5 +27,6 @@ static class OpeningPosition
             : BaseRatioSize.Ratio_9x16;
 
     /// <summary>The position at which the pack collections are in view.</summary>
-    public static float AtPacks(Screen screen) => scrollValueToCollectionPacks[(int)GetRatio((float)screen.Width / screen.Height)];
+    public static float AtPacks(Screen screen) =>
+        scrollValueToCollectionPacks[(int)GetRatio((float)screen.Width / screen.Height)];
 }

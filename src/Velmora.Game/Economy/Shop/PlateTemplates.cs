@@ -26,7 +26,9 @@ static class PlateTemplates
             Kit.Icon("Gem", gem, 80).At(-6, 4),
             Kit.Image("Play", ButtonLook.Free.Sprites.Normal, Kit.Icon("Icon", Icons.Play, 24).At(1, 1)).Sized(44).At(30, -24))
             .Sized(128).Pin(Align.Top, 0, -28),
-        new Node("RemainBlock", Kit.Text("One", Amount).Shadowed().Tall(0), Kit.Text("TotalAmount", Typography.Strong.At(17).In(Palette.Mist)).Tall(0))
+        new Node("RemainBlock",
+            Kit.Text("One", Amount).Shadowed().Tall(0),
+            Kit.Text("TotalAmount", Typography.Strong.At(17).In(Palette.Mist)).Tall(0))
             .With(new CaptionRow { Spacing = 4, Alignment = Align.Center }).Tall(30).DockTop(158, 8),
         Kit.IconText("TimerBlock", Icons.Clock, Typography.Action.At(20), Palette.Mist).Tall(30).DockTop(158, 8),
         Kit.Image("PricePanel", ButtonLook.Free.Sprites.Normal).Tall(42).DockBottom(10, 10),

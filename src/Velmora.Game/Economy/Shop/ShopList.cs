@@ -2,7 +2,9 @@ using Velmora.Foundation;
 
 namespace Velmora.Economy;
 
-/// <summary>Fills a fresh <see cref="ShopTemplate.List"/> with the catalogue, today's prices and the player's VIP state.</summary>
+/// <summary>
+/// Fills a fresh <see cref="ShopTemplate.List"/> with the catalogue, today's prices and the player's VIP state.
+/// </summary>
 sealed class ShopList(ShopUIController shop, Node list)
 {
     const float StrikePerCharacter = 10;

@@ -4,7 +4,9 @@ using Velmora.Platform.Settings;
 namespace Velmora.Economy;
 
 /// <summary>The shop's screen and the blocks of its list.</summary>
-/// <remarks>The blocks' heights are such that the list's <see cref="OpeningPosition"/> brings the pack collections to the top.</remarks>
+/// <remarks>
+/// The blocks' heights are such that the list's <see cref="OpeningPosition"/> brings the pack collections to the top.
+/// </remarks>
 static class ShopTemplate
 {
     public const float Gutter = 18;
@@ -42,7 +44,8 @@ static class ShopTemplate
         var rowHeight = plateHeight + 2 * RowBleed;
         return new Node(name,
             Kit.ScrollRow("Scroll", rowHeight, Kit.Row(first).Gap(12).Pad(new Insets(Gutter, RowBleed))).DockBottom(),
-            Kit.IconText("Heading", icon, Typography.Heading).Says(titleID).Aligned(Align.Left).Tall(HeadingHeight).DockTop(2, Gutter))
+            Kit.IconText("Heading", icon, Typography.Heading).Says(titleID).Aligned(Align.Left).Tall(HeadingHeight)
+                .DockTop(2, Gutter))
             .Tall(HeadingHeight + rowHeight);
     }
 
@@ -54,7 +57,8 @@ static class ShopTemplate
             new Node("Crest",
                 Kit.Icon("Rays", Skins.Rays, 170, Palette.GoldLight.WithAlpha(0.5f)),
                 Kit.Emblem(Gems.Crown, size: 92)).Sized(110).Pin(Align.TopLeft, 48, -22),
-            Kit.Text("Title", Typography.Display.At(38), Align.Left).Says("ShopVipTitle").Tall(50).Spanning(top: 26, left: 178, right: 40),
+            Kit.Text("Title", Typography.Display.At(38), Align.Left).Says("ShopVipTitle").Tall(50)
+                .Spanning(top: 26, left: 178, right: 40),
             Kit.Text("Tagline", Typography.Caption.At(17).In(Palette.Cream), Align.TopLeft).Says("ShopVipTagline")
                 .Tall(48).Spanning(top: 78, left: 180, right: 40),
             Kit.Column(
@@ -86,5 +90,6 @@ static class ShopTemplate
             .Stretch(new Insets(Gutter, 10, Gutter, 0))).Tall(138);
 
     /// <summary>Hangs from the parent's top edge between two margins, keeping its height.</summary>
-    static Node Spanning(this Node node, float top, float left, float right) => node.DockTop(top, (left + right) / 2).At((left - right) / 2, -top);
+    static Node Spanning(this Node node, float top, float left, float right) =>
+        node.DockTop(top, (left + right) / 2).At((left - right) / 2, -top);
 }

@@ -25,10 +25,11 @@ sealed class AdPlayer(AdPlayback playback) : Component
 
     void Show()
     {
-        var pictures = PackArt.Collections;
-        var (scene, within) = ((int)playback.Elapsed, playback.Elapsed % 1);
+        // A new picture every second.
+        Node.Get<Image>("Show/Picture").Sprite =
+            PackArt.Collections[Math.Min((int)playback.Elapsed, PackArt.Collections.Length - 1)];
         Node["Show/Rays"].Rotation = -RayDegreesPerSecond * playback.Elapsed;
-        Node["Show/Picture"].Scaled(1 + Swell * MathF.Sin(within * MathF.PI)).Get<Image>().Sprite = pictures[Math.Min(scene, pictures.Length - 1)];
+        Node["Show/Picture"].Scaled(1 + Swell * MathF.Sin(playback.Elapsed % 1 * MathF.PI));
 
         Node["Playing/Countdown"].Reads(Localiz.Time(MathF.Ceiling(playback.Duration - playback.Elapsed)));
         Node.Get<Image>("Playing/Progress/Fill").FillAmount = playback.Elapsed / playback.Duration;

@@ -27,11 +27,13 @@ sealed class AdScreens : IAdView
         Kit.Column(
             Kit.Text("Title", Typography.Display).Says("StandInAdTitle"),
             Kit.Flourish(),
-            Kit.Body("Text").Says(unit == AdUnit.RewardedVideo ? "StandInAdVideoText" : "StandInAdBreakText")).Wide(440).At(0, -150),
+            Kit.Body("Text").Says(unit == AdUnit.RewardedVideo ? "StandInAdVideoText" : "StandInAdBreakText"))
+            .Wide(440).At(0, -150),
         Kit.Column(
             Kit.Text("Countdown", Typography.Strong.In(Palette.Mist)),
             Kit.ProgressBar("Progress")).Named("Playing").Gap(12).Wide(400).Pin(Align.Bottom, 0, 84),
-        Kit.Button("ContinueButton", ButtonLook.Free, Icons.Check).Says(unit == AdUnit.RewardedVideo ? "StandInAdCollect" : "StandInAdContinue")
+        Kit.Button("ContinueButton", ButtonLook.Free, Icons.Check)
+            .Says(unit == AdUnit.RewardedVideo ? "StandInAdCollect" : "StandInAdContinue")
             .Wide(400).Pin(Align.Bottom, 0, 80).With(new PopIn()).Hidden(),
         Kit.IconButton("CloseButton", Icons.Close).Pin(Align.TopRight, -20, -20));
 }

@@ -35,18 +35,21 @@ sealed class StoreDialog : IStoreView
     static Node Template(Sprite picture, string name, string term, string price) => Kit.Group("StandInStore",
         Kit.Veil(),
         Kit.Column(
-            Kit.IconText("Title", Icons.Shop, Typography.Strong.In(Palette.InkSoft), Palette.InkSoft).Says("StandInStoreTitle").Aligned(Align.Left),
+            Kit.IconText("Title", Icons.Shop, Typography.Strong.In(Palette.InkSoft), Palette.InkSoft).Says("StandInStoreTitle")
+                .Aligned(Align.Left),
             Kit.Line().Tinted(Palette.InkSoft.WithAlpha(0.3f)),
             Kit.Row(
                 Kit.Image("Picture", Skins.Rounded, Kit.Icon("Icon", picture).Stretch(6)).Sized(104).Tinted(Palette.Plum),
                 Kit.Column(
                     Kit.Text("Name", Typography.Action.At(23).In(Palette.Ink), Align.Left).Reads(name),
                     Kit.Text("Term", Typography.Caption.In(Palette.InkSoft), Align.Left).Reads(term),
-                    Kit.Text("Price", Typography.Action.At(26).In(Palette.Ink), Align.Left).Reads(price)).Gap(5).Flexible()).Gap(18),
+                    Kit.Text("Price", Typography.Action.At(26).In(Palette.Ink), Align.Left).Reads(price)).Gap(5).Flexible())
+                .Gap(18),
             Kit.IconText("Notice", Icons.Info, Typography.Body.At(17).In(Palette.Ink), Palette.Ink).Says("StandInStoreNotice")
                 .Aligned(Align.Left).Gap(12).Pad(new Insets(16, 6)).Tall(66).On(Skins.Rounded, Palette.Jade.WithAlpha(0.22f)),
             Kit.Buttons(
                 Kit.Button("CancelButton", ButtonLook.Secondary).Says("StandInStoreCancel"),
                 Kit.Button("BuyButton", ButtonLook.Free).Says("StandInStoreBuy")))
-            .Named("Sheet").Wide(512).Pad(new Insets(26, 20, 26, 26)).On(Skins.Paper).Pin(Align.Bottom, 0, 14).Blocking().With(new PopIn()));
+            .Named("Sheet").Wide(512).Pad(new Insets(26, 20, 26, 26)).On(Skins.Paper).Pin(Align.Bottom, 0, 14).Blocking()
+            .With(new PopIn()));
 }

@@ -2,7 +2,9 @@ using Velmora.Foundation;
 
 namespace Velmora.Economy;
 
-/// <summary>The VIP panel. It has no window in this build: VIP is sold by the shop's VIP block, through <see cref="Subscribe"/>.</summary>
+/// <summary>
+/// The VIP panel. It has no window in this build: VIP is sold by the shop's VIP block, through <see cref="Subscribe"/>.
+/// </summary>
 public sealed class VIPSubscriptionUIC : Component
 {
     public static VIPSubscriptionUIC Instance => App.Current.Get<VIPSubscriptionUIC>();

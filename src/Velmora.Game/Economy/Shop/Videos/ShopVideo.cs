@@ -26,7 +26,8 @@ sealed class ShopVideo(EShopSection currency)
     {
         ShopInfo.UserBehaviourInShop?.PlayerWatchedVideoAd = true;
         SoundC.Play(GameSoundE.M_DefaultClick);
-        GameController.instance.ExternalC.LightCheckInternetWrapper(CheckWindow, () => Tell("VideoRewardNeedInternet"), loadingNeed: true);
+        GameController.instance.ExternalC.LightCheckInternetWrapper(
+            CheckWindow, () => Tell("VideoRewardNeedInternet"), loadingNeed: true);
     }
 
     /// <summary>Grants one reward and tells the player.</summary>
@@ -45,7 +46,8 @@ sealed class ShopVideo(EShopSection currency)
 
     static void Tell(string textID) => Menu.OpenInformationWindow(Localiz.G(textID));
 
-    static void Report(AdsViewingResult result) => AnalyticsC.Instance?.VideoAdEvent(AdType.Rewarded, AdPlaycement.Shop, result, "");
+    static void Report(AdsViewingResult result) =>
+        AnalyticsC.Instance?.VideoAdEvent(AdType.Rewarded, AdPlaycement.Shop, result, "");
 
     void CheckWindow()
     {
@@ -83,8 +85,8 @@ sealed class ShopVideo(EShopSection currency)
         var terms = Limit.Terms;
         if (Limit.Taken >= terms.PerWindow)
         {
-            var left = new DateTime((long)Limit.WindowEnd) - App.Current.Time.UtcNow;
-            Menu.OpenInformationWindow(Localiz.G($"GetFree{currency}LimitText", terms.PerWindow, (int)Math.Ceiling(left.TotalHours)));
+            var hoursLeft = (int)Math.Ceiling((new DateTime((long)Limit.WindowEnd) - App.Current.Time.UtcNow).TotalHours);
+            Menu.OpenInformationWindow(Localiz.G($"GetFree{currency}LimitText", terms.PerWindow, hoursLeft));
             return;
         }
 
