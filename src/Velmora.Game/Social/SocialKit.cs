@@ -47,6 +47,9 @@ static class SocialKit
         Kit.Cover(picture, NoPhoto, size / 2).Stretch(1),
         Kit.Image("Ring", Skins.Ring).Tinted(ring ?? Palette.Gold).Stretch()).Sized(size);
 
+    /// <summary>For free text, in which a long address should break rather than shrink all the rest.</summary>
+    public static Node Unshrunk(this Node text) => text.Set<Label>(label => label.MinFontSize = null);
+
     public static Node Spinner(string name) => Kit.Icon(name, Spokes, 44).With(new Social_UIElement_LoadingImage());
 
     public static Node Error(string name) => Kit.Text(name, Typography.Strong.At(18).In(Palette.Rose.Lighter(0.3f))).Literal().Hidden();

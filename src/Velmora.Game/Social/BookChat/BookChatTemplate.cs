@@ -22,7 +22,7 @@ static class BookChatTemplate
         Kit.Row(
             Kit.Text("Name", Typography.Action.At(17).In(Palette.Gold), Align.Left).Literal().OneLine().Reads(message.senderName).Flexible(),
             Kit.Text("Data", Typography.Caption.At(14), Align.Right).Reads(message.dataTime).Wide(130)),
-        Kit.Body("Message", Align.Left).Literal().Reads(message.msg)).Gap(4).Pad(new Insets(18, 12));
+        Kit.Body("Message", Align.Left).Literal().Unshrunk().Reads(message.msg)).Gap(4).Pad(new Insets(18, 12));
 
     static Node LoginScreen() => Kit.Card("LoginScreen",
         Kit.Emblem(Icons.Chat, Palette.GoldLight),

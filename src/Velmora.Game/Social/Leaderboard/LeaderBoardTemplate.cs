@@ -42,7 +42,7 @@ static class LeaderBoardTemplate
             Kit.Image("ownMark", OwnPlate).Floating().Stretch(),
             Kit.Text("pos", Typography.Action.At(19)).Literal().OneLine().Wide(PlaceWidth),
             SocialKit.Avatar("Avatar", "avatarImage", 34, Palette.Hairline)
-                .Add(Kit.Icon("vipImage", Gems.Crown, 20).Pin(Align.TopRight, 8, 3)),
+                .Add(Kit.Icon("vipImage", Gems.Crown, 18).Pin(Align.TopLeft, -9, 2)),
             Kit.Text("nameUser", Typography.Strong.At(18), Align.Left).Literal().OneLine().Flexible(),
             Count("chapters"),
             Count("cards"),

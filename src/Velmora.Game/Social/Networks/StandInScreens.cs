@@ -63,7 +63,7 @@ sealed class StandInScreens : ISocialScreens
         return row.Named(account.FirstName).Pad(new Insets(14, 10)).On(AccountPlate).Tappable();
     }
 
-    static Node Text(string text) => Kit.Text("Text", Typography.Body.At(18).In(Palette.Ink)).Literal().Reads(text);
+    static Node Text(string text) => Kit.Text("Text", Typography.Body.At(18).In(Palette.Ink)).Literal().Unshrunk().Reads(text);
 
     static Node Accept(string textId, Action<bool> answer) => Kit.Button("Accept").Says(textId).OnClick(() => answer(true));
 }
