@@ -52,7 +52,8 @@ static class SocialKit
 
     public static Node Spinner(string name) => Kit.Icon(name, Spokes, 44).With(new Social_UIElement_LoadingImage());
 
-    public static Node Error(string name) => Kit.Text(name, Typography.Strong.At(18).In(Palette.Rose.Lighter(0.3f))).Literal().Hidden();
+    public static Node Error(string name) =>
+        Kit.Text(name, Typography.Strong.At(18).In(Palette.Rose.Lighter(0.3f))).Literal().Hidden();
 
     /// <summary>A veil with a spinner, which takes every tap while it is shown.</summary>
     public static Node Waiting(string name) => Kit.Veil(name).Tinted(Palette.Veil.WithAlpha(0.5f)).Add(Kit.Spinner()).Hidden();

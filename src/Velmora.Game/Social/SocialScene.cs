@@ -19,6 +19,7 @@ public static class SocialScene
 
         var board = LeaderBoardTemplate.Panel().OnLayer(Layer.Page);
         var waiting = SocialKit.Waiting("LeaderBoardLoading").OnLayer(Layer.Effects);
-        canvas.Add(board, waiting, new Node("LeaderBoard").With(new LeaderBoardController(board.Get<LeaderBoardPanel>(), waiting)));
+        canvas.Add(board, waiting,
+            new Node("LeaderBoard").With(new LeaderBoardController(board.Get<LeaderBoardPanel>(), waiting)));
     }
 }

@@ -13,7 +13,7 @@ static class OperatorCommands
     {
         var user = UserId();
         var (diamonds, ruby, energy) = (Amount("--diamonds"), Amount("--ruby"), Amount("--energy"));
-        var command = new Command("bonus", "Add currency to a reader's wallet at the next launch.") { user, diamonds, ruby, energy };
+        var command = new Command("bonus", "Add currency to a wallet at the next launch.") { user, diamonds, ruby, energy };
         command.SetAction(arguments =>
         {
             using var database = ProfileDatabase.Open(ServerFolder(arguments, data));
@@ -47,7 +47,7 @@ static class OperatorCommands
             DefaultValueFactory = _ => "compensation",
         }.AcceptOnlyFromAmong("compensation", "competition_reward");
 
-        var command = new Command("reward", "Show a player a reward window at the next launch.") { player, kind, diamonds, energy };
+        var command = new Command("reward", "Show a reward window at the next launch.") { player, kind, diamonds, energy };
         command.SetAction(arguments =>
         {
             using var database = SocialDatabase.Open(ServerFolder(arguments, data));

@@ -78,7 +78,8 @@ public sealed class ProfileServer(ReaderStore readers, TimeProvider time)
         var rows = ranking
             .Select((standing, index) => (Standing: standing, Place: index + 1))
             .Where(row => row.Place <= BoardSize || IsOwn(row.Standing))
-            .SelectMany((row, index) => RowFields(row.Standing, IsOwn(row.Standing) ? $"*{row.Place}" : $"{row.Place}", index + 1));
+            .SelectMany((row, index) =>
+                RowFields(row.Standing, IsOwn(row.Standing) ? $"*{row.Place}" : $"{row.Place}", index + 1));
 
         // The game takes an empty reply for a failure, so even an empty board says something.
         return Reply([("result", "success"), .. rows]);

@@ -65,7 +65,9 @@ public sealed class ReaderStore(Database database)
                 dates = max(dates, excluded.dates);
             """));
 
-    /// <summary>The readers of one language, or of all for an empty one, best first; of equals the earlier reader leads.</summary>
+    /// <summary>
+    /// The readers of one language, or of all for an empty one, best first; of equals the earlier reader leads.
+    /// </summary>
     public IEnumerable<Standing> Ranking(string language) => database.Query($"""
         SELECT number, user_id, meta_id, nickname, first_name, last_name, avatar,
             premium, total(chapters), total(books), total(dates), cards

@@ -101,7 +101,8 @@ public sealed class SocialServer
         // Other players' games will fetch this address.
         var photo = request.Fields.Text("photo_url", MaxUrlLength);
         var isWebAddress = Uri.TryCreate(photo, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
-        database.Execute($"UPDATE players SET vk_id = {vkId}, photo = {(isWebAddress ? photo : "")} WHERE id = {request.PlayerId}");
+        database.Execute(
+            $"UPDATE players SET vk_id = {vkId}, photo = {(isWebAddress ? photo : "")} WHERE id = {request.PlayerId}");
     }
 
     void StoreReview(PlayerRequest request)

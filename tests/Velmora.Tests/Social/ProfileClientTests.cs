@@ -50,7 +50,8 @@ public sealed class ProfileClientTests
 
         profile.Books = [new(""), new("Date") { Finished = true }, new("Book"), new("Done") { Finished = true }];
         profile.Books.ForEach(book =>
-            book.SetSnapshot(ESnapshotType.LastDialogPhrase, new() { Type = ESnapshotType.LastDialogPhrase, CurrentChapterIndex = 2 }));
+            book.SetSnapshot(ESnapshotType.LastDialogPhrase,
+                new() { Type = ESnapshotType.LastDialogPhrase, CurrentChapterIndex = 2 }));
         profile.cardsCollection.cardsState["Scene"] = true;
 
         Assert.Equal(

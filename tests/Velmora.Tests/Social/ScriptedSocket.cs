@@ -4,7 +4,9 @@ using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Social;
 
-/// <summary>Stands in for the social server's end of the socket: records what the game sends, and says what the test wants.</summary>
+/// <summary>
+/// Stands in for the social server's end of the socket: records what the game sends, and says what the test wants.
+/// </summary>
 sealed class ScriptedSocket : ISockets, ISocketClient
 {
     readonly Dictionary<string, Action<JsonObject>> handlers = [];

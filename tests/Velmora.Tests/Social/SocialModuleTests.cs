@@ -48,7 +48,8 @@ public sealed class SocialModuleTests
     [Fact]
     public void SwitchedOffItSendsAndShowsNothingAndALoginFailsCleanly()
     {
-        using var player = server.Connected(phone => phone.EditCatalogue(catalogue => catalogue.socialData!.androidEnabled = false));
+        using var player = server.Connected(phone =>
+            phone.EditCatalogue(catalogue => catalogue.socialData!.androidEnabled = false));
         var failed = false;
 
         player.InFrame(() =>

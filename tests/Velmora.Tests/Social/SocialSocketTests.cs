@@ -52,7 +52,8 @@ public sealed class SocialSocketTests
         Assert.Equal(163, player.Phone.StoredProfile.Currencies.Diamonds);
         Assert.Equal(
             ["[1]", "[1]", "[2]", "[3]"],
-            server.Sent.Where(sent => sent.Name == "send_reward_receive").Select(sent => sent.Argument["reward_ids"]!.ToJsonString()));
+            server.Sent.Where(sent => sent.Name == "send_reward_receive")
+                .Select(sent => sent.Argument["reward_ids"]!.ToJsonString()));
     }
 
     [Theory]
@@ -103,8 +104,9 @@ public sealed class SocialSocketTests
         }
     }
 
-    void Deliver(Player player, params (int Id, int Diamonds)[] rewards) => server.Say(player, "delayed_rewards", Json.Serialize(new
+    void Deliver(Player player, params (int id, int diamonds)[] rewards)
     {
-        res = rewards.Select(reward => new { id = reward.Id, reward_type = "compensation", diamonds = reward.Diamonds, tickets = 0 }),
-    }));
+        var res = rewards.Select(reward => new { reward.id, reward_type = "compensation", reward.diamonds, tickets = 0 });
+        server.Say(player, "delayed_rewards", Json.Serialize(new { res }));
+    }
 }

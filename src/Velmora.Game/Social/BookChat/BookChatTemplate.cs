@@ -20,7 +20,8 @@ static class BookChatTemplate
 
     public static Node MessageObject(MessageConfig message) => Kit.Card("MessageObject",
         Kit.Row(
-            Kit.Text("Name", Typography.Action.At(17).In(Palette.Gold), Align.Left).Literal().OneLine().Reads(message.senderName).Flexible(),
+            Kit.Text("Name", Typography.Action.At(17).In(Palette.Gold), Align.Left).Literal().OneLine()
+                .Reads(message.senderName).Flexible(),
             Kit.Text("Data", Typography.Caption.At(14), Align.Right).Reads(message.dataTime).Wide(130)),
         Kit.Body("Message", Align.Left).Literal().Unshrunk().Reads(message.msg)).Gap(4).Pad(new Insets(18, 12));
 
@@ -37,6 +38,7 @@ static class BookChatTemplate
             Kit.Row(
                     Kit.Input("MessageInputField", LongestMessage).Says("book_chat_message").Flexible(),
                     Kit.IconButton("EnterButton", Icons.Send, ButtonLook.Primary, 58))
-                .Pad(new Insets(18, 0)).Tall(ComposerHeight).DockBottom().With(new Image { Color = Palette.Midnight.WithAlpha(0.7f) })))
+                .Pad(new Insets(18, 0)).Tall(ComposerHeight).DockBottom()
+                .With(new Image { Color = Palette.Midnight.WithAlpha(0.7f) })))
         .Hidden().With(new TextChatUI());
 }

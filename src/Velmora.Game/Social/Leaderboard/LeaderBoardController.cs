@@ -12,7 +12,9 @@ public enum TabsLB
     Friends,
 }
 
-/// <summary>Opens the leaderboard: fetches its boards one after the other, each within a time limit, then shows the panel.</summary>
+/// <summary>
+/// Opens the leaderboard: fetches its boards one after the other, each within a time limit, then shows the panel.
+/// </summary>
 public sealed class LeaderBoardController(LeaderBoardPanel panel, Node lightLoadingWrapper) : Component
 {
     /// <summary>Set when the profile server answers a login; the wait after a Facebook login ends on it.</summary>

@@ -5,7 +5,9 @@ public interface ISocialAPI
 {
     void Init();
 
-    /// <summary>Logs the player in and stores the identity. Exactly one of the handlers runs, unless a later login replaces them.</summary>
+    /// <summary>
+    /// Logs the player in and stores the identity. Exactly one of the handlers runs, unless a later login replaces them.
+    /// </summary>
     void Auth(Action<Social_TempSocialApiData> callback, Action? failed);
 
     /// <summary>Reads the logged-in user's name and photo, which completes a login.</summary>

@@ -57,7 +57,8 @@ sealed class StandInScreens : ISocialScreens
     {
         var row = Kit.Row(
             SocialKit.Avatar("Avatar", "Photo", 56, Palette.GoldDeep),
-            Kit.Text("Name", Typography.Strong.In(Palette.Ink), Align.Left).Reads($"{account.FirstName} {account.LastName}").Flexible(),
+            Kit.Text("Name", Typography.Strong.In(Palette.Ink), Align.Left)
+                .Reads($"{account.FirstName} {account.LastName}").Flexible(),
             Kit.Icon("Arrow", Icons.Forward, 22, Palette.InkSoft));
         ImageDownloader.Instanse.Load(row.Get<Image>("Avatar/Photo"), account.Photo);
         return row.Named(account.FirstName).Pad(new Insets(14, 10)).On(AccountPlate).Tappable();

@@ -33,8 +33,8 @@ sealed class VKApi(IVk vkApi) : ISocialAPI
 
     public void GetUserInfo() => vkApi.Call($"users.get?user_ids={vkApi.UserId}&fields=photo_100", reply =>
     {
-        var identity = AuthInfoResponse.FirstIn(reply) is { } user
-            ? new Social_TempSocialApiData { id = user.id, firstName = user.first_name, lastName = user.last_name, photo = user.photo_100 }
+        Social_TempSocialApiData? identity = AuthInfoResponse.FirstIn(reply) is { } user
+            ? new() { id = user.id, firstName = user.first_name, lastName = user.last_name, photo = user.photo_100 }
             : null;
         if (identity is not null)
         {

@@ -20,7 +20,9 @@ static class ProfileProtocol
         return Json.Serialize(new { method, user_id = userId, platform, content = Json.Serialize(members) });
     }
 
-    /// <summary>The key=value pieces of a reply. A piece without a value is skipped, and of two equal keys the first holds.</summary>
+    /// <summary>
+    /// The key=value pieces of a reply. A piece without a value is skipped, and of two equal keys the first holds.
+    /// </summary>
     public static Dictionary<string, string> ReadReply(string reply)
     {
         Dictionary<string, string> fields = [];

@@ -82,7 +82,8 @@ public sealed class ServerManager : Component
     public void SetStatistics(string bookName, bool chapter, bool book, bool date, bool card)
     {
         var records = string.IsNullOrEmpty(bookName)
-            ? ReadingStatistics.TotalsOf(SLS.Data, id => GameController.instance.ServerM.getBookInfoByID(id) is { IsItDating: true })
+            ? ReadingStatistics.TotalsOf(SLS.Data,
+                id => GameController.instance.ServerM.getBookInfoByID(id) is { IsItDating: true })
             : [new ReadingStatistics(bookName, chapter ? 1 : 0, book, date, card ? 1 : 0, First: false)];
         foreach (var record in records)
             Post("statistics", null, record.ToContent(ShopInfo.GetVIPSubscriptionState()), emptyMeans: "Statistics send!");

@@ -26,7 +26,9 @@ public sealed class SocialManager : Component
     static ServerManager SrvM => App.Get<ServerManager>();
     static IFacebook Facebook => App.Get<IFacebook>();
 
-    /// <summary>Builds the player's own record and logs in to the profile server, by way of Facebook when connected to it.</summary>
+    /// <summary>
+    /// Builds the player's own record and logs in to the profile server, by way of Facebook when connected to it.
+    /// </summary>
     public void Init()
     {
         var own = OwnRecord();

@@ -47,7 +47,8 @@ public sealed class Social_ServerAPI : Component
     }
 
     /// <summary>The handlers stay until their owner removes them, and are not added twice.</summary>
-    public void SendRefferralEnter(string refferralCode, Action<string>? errorCallback, Action<string, string, int>? successCallback)
+    public void SendRefferralEnter(
+        string refferralCode, Action<string>? errorCallback, Action<string, string, int>? successCallback)
     {
         RefCodeErrCallback = RefCodeErrCallback - errorCallback + errorCallback;
         RefCodeSuccessCallback = RefCodeSuccessCallback - successCallback + successCallback;

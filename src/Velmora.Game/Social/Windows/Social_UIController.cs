@@ -23,7 +23,9 @@ public sealed class Social_UIController : Component
         return window.Get<T>();
     }
 
-    /// <summary>The start-up waits behind this window, so the layer lies above the boot screen for as long as it is open.</summary>
+    /// <summary>
+    /// The start-up waits behind this window, so the layer lies above the boot screen for as long as it is open.
+    /// </summary>
     public void ShowWelcomUICode(Action callback)
     {
         var usualOrder = Node.SortingOrder;

@@ -37,7 +37,9 @@ public sealed class StandInNetwork(
 
     public void LogOut() => preferences.DeleteKey(AccountKey);
 
-    /// <summary>There is no community page to visit, so an account that has not joined is invited to when the game asks.</summary>
+    /// <summary>
+    /// There is no community page to visit, so an account that has not joined is invited to when the game asks.
+    /// </summary>
     public void AskMembership(Action<bool> answer)
     {
         membershipQuestions.Add(answer);

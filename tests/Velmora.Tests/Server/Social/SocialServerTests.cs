@@ -20,7 +20,8 @@ public sealed class SocialServerTests : RunningServers
 
         var rewards = await host.RewardsAsync();
         Assert.Equal(
-            ["referral_registration", "referral_pass_storie", "referral_first_buy"], rewards.Select(row => row.Text("reward_type")));
+            ["referral_registration", "referral_pass_storie", "referral_first_buy"],
+            rewards.Select(row => row.Text("reward_type")));
         Assert.All(rewards, row => Assert.Equal((guest.Id, "https://example.org/77.png"), (row.Int("guest_id"), row.Text("photo"))));
 
         await guest.TellAsync("send_reward_receive", new() { ["reward_ids"] = new JsonArray(rewards[0].Int("id")) });
@@ -65,7 +66,8 @@ public sealed class SocialServerTests : RunningServers
         ];
 
         foreach (var forgery in forgeries)
-            await guest.Peer.AskAsync("send_referral_data", new() { ["auth_data"] = forgery, ["referral_code"] = host.Code }, "error");
+            await guest.Peer.AskAsync(
+                "send_referral_data", new() { ["auth_data"] = forgery, ["referral_code"] = host.Code }, "error");
         await guest.Peer.AskAsync("send_connection_data", Registration(123456, openTokenFor: 654321), "error");
 
         // An author sends the id of the chat-stories server, and the former one beside it.
@@ -135,7 +137,8 @@ public sealed class SocialServerTests : RunningServers
     {
         public Task TellAsync(string name, JsonObject fields) => Peer.TellAsync(name, Signed(fields));
 
-        public Task<JsonObject> AskAsync(string name, JsonObject fields, string reply) => Peer.AskAsync(name, Signed(fields), reply);
+        public Task<JsonObject> AskAsync(string name, JsonObject fields, string reply) =>
+            Peer.AskAsync(name, Signed(fields), reply);
 
         public Task<JsonObject> EnterAsync(string code, string reply) =>
             AskAsync("send_referral_data", new() { ["referral_code"] = code }, reply);

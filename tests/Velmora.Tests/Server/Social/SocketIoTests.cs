@@ -66,7 +66,8 @@ public sealed class SocketIoTests
         await using var host = await StartEchoAsync(new SocketIoOptions { MaxMessageBytes = 1000 });
         using var bystander = await ConnectAsync(host);
         using var rogue = await RawClient.JoinAsync(host);
-        string[] junk = ["", "x", "42", "42[", "42[]", "42[7]", "42[null]", "42{}", "42/other,[\"echo\"]", "42[\"unknown\"]", "42[\"fail\"]"];
+        string[] junk =
+            ["", "x", "42", "42[", "42[]", "42[7]", "42[null]", "42{}", "42/other,[\"echo\"]", "42[\"unknown\"]", "42[\"fail\"]"];
 
         foreach (var frame in junk)
             await rogue.SendAsync(frame);

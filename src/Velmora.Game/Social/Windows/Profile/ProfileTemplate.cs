@@ -9,7 +9,8 @@ static class ProfileTemplate
     public static Node Build()
     {
         var header = Header().DockTop();
-        var body = Kit.Scroll("Body", Kit.Column(Vip(), Table(), Refresh()).Gap(20).Pad(new Insets(Kit.Margin, 8, Kit.Margin, 32)));
+        var body = Kit.Scroll("Body", Kit.Column(Vip(), Table(), Refresh())
+            .Gap(20).Pad(new Insets(Kit.Margin, 8, Kit.Margin, 32)));
         var sheet = Kit.Group("Sheet", body, header).With(new Social_UIElement_ProfileScaler(header, body));
         (sheet.AnchorMin, sheet.AnchorMax, sheet.Width) = (new Vector2(0.5f, 0), new Vector2(0.5f, 1), SheetWidth);
         return Kit.Screen("ProfileUI", Kit.Group("SafeArea", sheet)).With(new Social_ProfileUI());
@@ -27,7 +28,8 @@ static class ProfileTemplate
         new Node("Portrait",
             Kit.Icon("Glow", Skins.Glow, PortraitSize * 2, Palette.Gold.WithAlpha(0.25f)),
             SocialKit.Avatar("Avatar", "defaultImage", PortraitSize),
-            Kit.Badge("vipTape", Palette.Gold, Palette.Ink, Icons.Crown).Reads("VIP").Pin(Align.Bottom, 0, -8)).Sized(PortraitSize + 8),
+            Kit.Badge("vipTape", Palette.Gold, Palette.Ink, Icons.Crown).Reads("VIP").Pin(Align.Bottom, 0, -8))
+            .Sized(PortraitSize + 8),
         Kit.Column(
             Kit.Text("nameText", Typography.Title.In(Palette.Cream)).Literal().OneLine(),
             Kit.Caption("idText")).Gap(2),

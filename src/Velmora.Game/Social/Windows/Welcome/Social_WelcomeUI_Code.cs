@@ -2,7 +2,9 @@ using Velmora.Foundation;
 
 namespace Velmora.Social;
 
-/// <summary>Asks a new player for a friend's code. Continuing with an empty entry always closes it, server or no server.</summary>
+/// <summary>
+/// Asks a new player for a friend's code. Continuing with an empty entry always closes it, server or no server.
+/// </summary>
 public sealed class Social_WelcomeUI_Code : SocialWindow
 {
     Action? callback;

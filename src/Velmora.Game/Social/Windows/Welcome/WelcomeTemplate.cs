@@ -31,5 +31,6 @@ static class WelcomeTemplate
         SocialKit.Avatar("Avatar", "userImage", 72),
         Kit.Column(
             Kit.Caption("inviteTitleText", Align.Left).Reads(Localiz.G("social_weclome_ui_invite")),
-            Kit.Heading("inviteNameText").Literal().OneLine()).Gap(2).Flexible()).Named("userImageGo").Gap(18).Pad(16).On(Skins.Well);
+            Kit.Heading("inviteNameText").Literal().OneLine()).Gap(2).Flexible())
+            .Named("userImageGo").Gap(18).Pad(16).On(Skins.Well);
 }
