@@ -22,7 +22,7 @@ public sealed class SocialNetworkTests
 
         player.InFrame(LogIn);
         Assert.False(player.App.HasFocus);
-        player.Tap("StandInLogin/Cancel");
+        player.PressKey(Key.Escape);
         player.Step(3);
         player.InFrame(LogIn);
         player.Tap($"StandInLogin/{account}");

@@ -26,6 +26,7 @@ public sealed class LobbyScreenUI : BoundView
         Chat.LoggedIn += OnLoggedIn;
         Chat.LoggedOut += OnLoggedOut;
         LogoutButton.Clicked += LogOut;
+        Node.With(new BackKeyCatcher(LogOut));
         if (Chat.State == ChatLoginState.LoggedIn)
             OnLoggedIn();
         else

@@ -42,7 +42,7 @@ sealed class StandInScreens : ISocialScreens
             Kit.Button("Cancel", ButtonLook.Secondary).Says("standin_social_cancel").OnClick(() => Answer(default)),
         ]).Named("Window").Wide(Kit.WindowWidth - 24).Gap(14).Pad(26).On(Skins.Paper));
 
-        app.Scene.Overlay.Add(dialog);
+        app.Scene.Overlay.Add(dialog.With(new BackKeyCatcher(() => Answer(default))));
         app.SetFocus(false);
 
         void Answer(T? answer)

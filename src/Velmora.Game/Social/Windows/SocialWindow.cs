@@ -15,4 +15,11 @@ public abstract class SocialWindow : BoundView
     }
 
     protected void OnClick(string button, Action action) => Part<Social_UIElement_Button>(button).OnClick(action);
+
+    /// <summary>As <see cref="OnClick"/>, for the button that the back key presses too.</summary>
+    protected void OnDismiss(string button, Action action)
+    {
+        OnClick(button, action);
+        Node.With(new BackKeyCatcher(action));
+    }
 }

@@ -22,7 +22,7 @@ public sealed class Social_GroupUI : SocialWindow
     protected override void OnCreated()
     {
         OnClick("joinButton", Join);
-        OnClick("laterButton", Close);
+        OnDismiss("laterButton", Close);
         OnClick("middleButton", Close);
         reward.Init(Bonuses.groupBonus.diamonds);
         Module.Receiver.groupInfoCallback += OnMembership;

@@ -16,7 +16,7 @@ public sealed class Social_InviteUI : SocialWindow
         ShowBonus("reward3", Bonuses.firstBuyBonus);
         OnClick("copyButton", () => App.Get<IClipboard>().Text = codeText.Text);
         OnClick("shareButton", () => Module.API.SendReferralCode(User.referralCode));
-        OnClick("laterButton", Close);
+        OnDismiss("laterButton", Close);
         Module.Receiver.shareCallback += OnShared;
     }
 
@@ -38,5 +38,5 @@ public sealed class Social_InviteUI : SocialWindow
 /// <summary>Takes the invitation's place after a share, and says where the reward will arrive.</summary>
 public sealed class Social_InviteUI_RewardInfo : SocialWindow
 {
-    protected override void OnCreated() => OnClick("continueButton", Close);
+    protected override void OnCreated() => OnDismiss("continueButton", Close);
 }

@@ -43,7 +43,7 @@ public sealed class Social_ProfileUI : SocialWindow
 
     protected override void OnCreated()
     {
-        OnClick("closeButton", Close);
+        OnDismiss("closeButton", Close);
         OnClick("vipButton", () => ShopUIController.Instance.Open(EShopSection.VIP, toOpenVIP: true));
         OnClick("updateButton", () =>
         {

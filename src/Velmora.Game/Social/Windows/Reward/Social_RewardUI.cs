@@ -29,7 +29,7 @@ public sealed class Social_RewardUI : SocialWindow
         ImageDownloader.Instanse.Load(Part<Image>("image"), data.referralData.photo);
     }
 
-    protected override void OnCreated() => OnClick("takeButton", Take);
+    protected override void OnCreated() => OnDismiss("takeButton", Take);
 
     void ShowAmount(int count, params IEnumerable<string> elements)
     {
