@@ -14,10 +14,10 @@ public static class SocialScene
         canvas.Add(
             new Node("SocialModule").With(module, receiver, serverApi, new Social_API(), new ImageDownloader()),
             new Node("ProfileServer").With(new ServerManager(), new SocialManager()),
-            Kit.Group("SocialWindows").OnLayer(Layer.Window).With(windows),
+            Kit.Group("SocialWindows").OnLayer(Layer.Window, rank: 8).With(windows),
             BookChatTemplate.Panel().OnLayer(Layer.FullScreen, rank: 9));
 
-        var board = LeaderBoardTemplate.Panel().OnLayer(Layer.Page);
+        var board = LeaderBoardTemplate.Panel().OnLayer(Layer.Page, rank: 4);
         var waiting = SocialKit.Waiting("LeaderBoardLoading").OnLayer(Layer.Effects);
         canvas.Add(board, waiting,
             new Node("LeaderBoard").With(new LeaderBoardController(board.Get<LeaderBoardPanel>(), waiting)));

@@ -1,3 +1,5 @@
+using Velmora.Menu;
+
 namespace Velmora.Social;
 
 static class LeaderBoardTemplate
@@ -6,10 +8,6 @@ static class LeaderBoardTemplate
     const float PlaceWidth = 48;
     const float CountWidth = 40;
     const float ScoreWidth = 58;
-    const float SideMargin = 16;
-
-    /// <summary>The room that the menu's bars take at the top and at the bottom.</summary>
-    static readonly Insets BetweenBars = new(SideMargin, 84, SideMargin, 100);
 
     static readonly Sprite Plate = Skins.Flat("BoardRow", 12, Color.White.WithAlpha(0.07f));
     static readonly Sprite OwnPlate = Skins.Flat("OwnBoardRow", 12, Palette.Gold.WithAlpha(0.16f), Palette.Gold, 1.5f);
@@ -21,7 +19,7 @@ static class LeaderBoardTemplate
             ColumnTitles(),
             new Node("Lists", List(TabsLB.Global), List(TabsLB.Region), List(TabsLB.Friends), FacebookPanel()).Flexible(),
             Kit.Column(Kit.Line(), Stats("bottomUserStats", isBottomPanel: true)).Named("BottomSpacePanel").Gap(10).Hidden())
-            .Gap(10).Stretch(BetweenBars)).Hidden().With(new LeaderBoardPanel());
+            .Gap(10).Pad(new Insets(16, 12)).Stretch(MenuBars.Insets)).Hidden().With(new LeaderBoardPanel());
 
     public static Node Row() => Stats("Row", isBottomPanel: false);
 

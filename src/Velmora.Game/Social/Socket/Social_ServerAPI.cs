@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Platform.Device;
 using Velmora.Platform.Settings;
@@ -32,6 +33,8 @@ public sealed class Social_ServerAPI : Component
 
     /// <summary>The server has registered the player.</summary>
     public Action? RegestrationCallback { get; set; }
+
+    public bool IsConnected => socket is { IsOpen: true };
 
     static Social_Data Data => Social_Module.Current.Data;
 
@@ -79,7 +82,7 @@ public sealed class Social_ServerAPI : Component
     /// <returns>False when there is no open connection to send it on.</returns>
     public bool SendLocalizationReview(string language, string bookId, int chapterNumber, int rating, string comment)
     {
-        if (socket is not { IsOpen: true })
+        if (!IsConnected)
             return false;
 
         OwnDebug.Log("SendLocalizationReview");
@@ -151,7 +154,7 @@ public sealed class Social_ServerAPI : Component
         var request = new JsonObject
         {
             ["platform"] = device.Platform.ToServerName(),
-            ["push_id"] = "undefined DeviceId",
+            ["push_id"] = AnalyticsC.Instance?.DeviceId is { Length: > 0 } deviceId ? deviceId : "undefined DeviceId",
             ["language"] = Localiz.CurrentLanguage,
             ["open_token"] = token.GenerateSecretToken(tokenId),
             ["token_id"] = tokenId,

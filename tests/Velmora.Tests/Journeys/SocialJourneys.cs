@@ -1,0 +1,224 @@
+using Velmora.Foundation;
+using Velmora.Platform.TextChat;
+using Velmora.Social;
+using Velmora.Tests.Server;
+using Velmora.Tests.Support;
+using ProfileClient = Vantrel.Server.ServerManager;
+
+namespace Velmora.Tests.Journeys;
+
+/// <summary>Players who share one set of real servers.</summary>
+public sealed class SocialJourneys : IDisposable
+{
+    readonly World world = new();
+
+    static Social_UserData User => Social_Module.Instance!.Data.userData;
+
+    [Fact]
+    public void AFriendsCodeRewardsBothPlayersOnceAndSurvivesAServerRestart()
+    {
+        var host = Registered(world.NewPhone().Play());
+        var code = User.referralCode;
+
+        var guestPhone = world.NewPhone();
+        guestPhone.GiveConsent();
+        var guest = guestPhone.Launch();
+        guest.WaitUntil(() => guest.IsShown("WelcomeUI/inputField"), realTime: true);
+        var (guestId, startDiamonds) = (User.id, SLS.Instance.Diamonds);
+        guest.Fill("inputField", "nobody");
+        guest.Tap("submitButton");
+        Hear(guest, "There is no such code");
+        guest.Fill("inputField", code.ToLowerInvariant());
+        guest.Tap("continueButton");
+        Hear(guest, "Your welcome gift");
+        guest.Tap("continueButton");
+        guest.WaitUntil(() => GameController.instance.HasStarted);
+        Assert.Equal(startDiamonds + 10, SLS.Instance.Diamonds);
+
+        guestPhone.EditProfile(profile => (profile.Stats, profile.CalendarData) = (Returning.Stats, Returning.CalendarData));
+        guest = guestPhone.Play();
+        guest.OpenBook("Quessa_1").ReadUntil(() => guest.IsShown("RewardUI"));
+        guest.Tap("takeButton");
+        guest = Connected(guestPhone.Play());
+        guest.Tap("BottomMenu/ShopButton");
+        guest.Tap("diamonds.pack.1");
+        guest.AnswerStore(buy: true);
+        ReachServer(guest);
+
+        world.StopServers();
+        host.WaitUntil(() => !Social_Module.Instance!.ServerApi.IsConnected, realTime: true);
+        world.StartServers();
+        Connected(host).Tap("AccountTypeButton");
+        host.Tap("updateButton");
+        foreach (var deed in new[] { "has entered your code", "has finished a first story", "has made a first purchase" })
+        {
+            Hear(host, $"Player {guestId} {deed}");
+            host.Tap("takeButton");
+        }
+        Assert.Equal($"Player {guestId}", host.TextOf("friendNameText"));
+        Assert.True(host.IsShown("storieCheck") && host.IsShown("payCheck"));
+        ReachServer(host);
+
+        host = host.Phone.Play();
+        ReachServer(host);
+        Assert.False(host.IsShown("RewardUI"));
+        Assert.Equal(40 + 10 + 15 + 30, SLS.Instance.Diamonds);
+    }
+
+    [Fact]
+    public void TheThirdChapterOffersTheCommunityAndTheFourthAnInvitation()
+    {
+        var phone = world.NewPhone();
+        phone.EditProfile(profile => profile.Stats.TotalChaptersCount = 2);
+        var player = Registered(phone.Play());
+        player.OpenBook("Quessa_1").ReadUntil(() => player.IsShown("GroupUI"));
+        var diamonds = SLS.Instance.Diamonds;
+        player.Tap("joinButton");
+        player.Tap("StandInLogin/Alice");
+        player.Find("StandInCommunity");
+        Assert.Equal(diamonds, SLS.Instance.Diamonds);
+        player.Tap("StandInCommunity/Accept");
+        player.Tap("middleButton");
+        Assert.Equal(diamonds + 5, SLS.Instance.Diamonds);
+
+        player = phone.Play();
+        player.OpenBook("Orbel_1").ReadUntil(() => player.IsShown("InviteUI"));
+        var clipboard = player.App.Get<IClipboard>();
+        player.Tap("copyButton");
+        Assert.Equal(User.referralCode, clipboard.Text);
+        player.Tap("shareButton");
+        player.Tap("StandInShareSheet/Accept");
+        Assert.Contains($"my code {User.referralCode}", clipboard.Text);
+        player.Tap("InviteRewardInfo/continueButton");
+        Assert.Empty(Social_Module.Instance!.UIController.Node.Children);
+    }
+
+    [Fact]
+    public void TheThreeBoardsShowThePlayersOwnRowAndFailAfterFiveSecondsWithoutAServer()
+    {
+        var player = world.NewPhone().Play();
+        player.OpenBook("Quessa_1").ReadToChapterEnd();
+        player = player.Phone.Play();
+
+        player.Tap("LeaderBoardButton");
+        Assert.Equal(("1", "MoonlitQuill"), (player.TextOf("GlobalList/pos"), player.TextOf("GlobalList/nameUser")));
+        Assert.Equal(("12", "1"), (player.TextOf("bottomUserStats/pos"), player.TextOf("bottomUserStats/books")));
+        player.Tap("RegionTab");
+        Assert.Equal("4", player.TextOf("bottomUserStats/pos"));
+        player.Tap("FriendsTab");
+        player.Tap("fbButton");
+        player.Tap("StandInLogin/Nora");
+        Assert.Equal(("5", "Nora Castell"), (player.TextOf("bottomUserStats/pos"), player.TextOf("bottomUserStats/nameUser")));
+
+        player.Tap("BottomMenu/HomeButton");
+        world.StopServers();
+        player.Tap("LeaderBoardButton");
+        player.Run(4.5f);
+        Assert.False(player.IsShown("InformationWindow"));
+        player.Run(1);
+        Assert.Equal(Localiz.G("DataProcessingError"), player.TextOf("InformationWindow/Text"));
+        Assert.False(player.IsShown("leaderBoardGO") || player.IsShown("LeaderBoardLoading"));
+    }
+
+    [Fact]
+    public void AnOperatorsBonusArrivesAtTheNextLaunchOnce()
+    {
+        var player = world.NewPhone().Play();
+        var dataFolder = Path.GetDirectoryName(world.ServerFolder)!;
+        AwaitBonusReply(player);
+        Assert.Equal(0, OperatorConsole.Run(dataFolder, "bonus", ProfileClient.Instance!.GetUserID(), "--ruby", "25"));
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            AwaitBonusReply(player.Phone.Play());
+            Assert.Equal(25, SLS.Instance.Ruby);
+        }
+
+        static void AwaitBonusReply(Player player) =>
+            player.WaitUntil(() => player.Phone.LogLines.Any(line => line.Contains("Get bonus")));
+    }
+
+    [Fact]
+    public void TwoTestersTalkInABooksChatAndFindItAgainLater()
+    {
+        var (anna, boris) = (Tester(), Tester());
+        EnterChat(anna, "Fenwick_1", "Anna");
+        EnterChat(boris, "Fenwick_1", "<b>Boris");
+
+        anna.Type("Who is <i>Rowan</i>?");
+        anna.PressKey(Key.Enter);
+        Hear(boris, "Who is <i>Rowan</i>?");
+        boris.Type("Read on!");
+        boris.Tap("EnterButton");
+        Hear(anna, "Read on!");
+        Assert.Equal(["Anna", "<b>Boris"], Senders(anna));
+
+        LeaveChat(anna);
+        EnterChat(anna, "Kestrel_1", "Anna");
+        Assert.Empty(Senders(anna));
+        LeaveChat(anna);
+        EnterChat(anna, "Fenwick_1", "Anna");
+        Assert.Equal(["Anna", "<b>Boris"], Senders(anna));
+
+        world.StopServers();
+        anna.WaitUntil(() => anna.IsShown("LoginScreen"), realTime: true);
+
+        static IEnumerable<string> Senders(Player player) =>
+            player.FindAll("MessageObject/Name").Select(name => name.Get<Label>().PlainText);
+
+        static void LeaveChat(Player player)
+        {
+            player.Tap("LogoutButton");
+            player.Tap("PreBookScreen/CloseButton");
+        }
+    }
+
+    public void Dispose() => world.Dispose();
+
+    static SaveLoadData Returning => Phone.ReturningProfile();
+
+    static void Hear(Player player, string text) => player.WaitUntil(() => player.Shows(text), realTime: true, what: text);
+
+    static Player Registered(Player player)
+    {
+        player.WaitUntil(() => User.id != Social_UserData.NoId, realTime: true);
+        return player;
+    }
+
+    static Player Connected(Player player)
+    {
+        player.WaitUntil(() => Social_Module.Instance!.ServerApi.IsConnected, realTime: true);
+        return player;
+    }
+
+    /// <summary>Waits until the social server has handled, and answered, all that the player has sent so far.</summary>
+    static void ReachServer(Player player)
+    {
+        var answers = 0;
+        for (var asked = 1; asked <= 2; asked++)
+        {
+            // The first answer may still be the one to the question asked at connecting.
+            Connected(player).InFrame(() => Social_Module.Instance!.ServerApi.SendReferralCheck(Count));
+            player.WaitUntil(() => answers >= asked, realTime: true);
+        }
+
+        void Count() => answers++;
+    }
+
+    static void EnterChat(Player player, string book, string name)
+    {
+        player.Tap(book);
+        player.Tap("ChatButton");
+        player.Fill("DisplayNameInput", name);
+        player.PressKey(Key.Enter);
+        player.WaitUntil(() => player.App.Get<ITextChat>().Channels.Contains(book), realTime: true);
+        player.Step(3);
+    }
+
+    Player Tester()
+    {
+        var phone = world.NewPhone();
+        phone.Options = phone.Options with { Testers = true };
+        return phone.Play();
+    }
+}
