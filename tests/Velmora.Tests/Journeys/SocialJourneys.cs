@@ -35,10 +35,13 @@ public sealed class SocialJourneys : IDisposable
         guest.WaitUntil(() => GameController.instance.HasStarted);
         Assert.Equal(startDiamonds + 10, SLS.Instance.Diamonds);
 
-        guestPhone.EditProfile(profile => (profile.Stats, profile.CalendarData) = (Returning.Stats, Returning.CalendarData));
-        guest = guestPhone.Play();
-        guest.OpenBook("Quessa_1").ReadUntil(() => guest.IsShown("RewardUI"));
+        guest.InFrame(SLS.Save);
+        var returning = Phone.ReturningProfile();
+        guestPhone.EditProfile(profile => (profile.Stats, profile.CalendarData) = (returning.Stats, returning.CalendarData));
+        guest = Connected(guestPhone.Play());
+        guest.OpenBook("Quessa_1").PassIntro().ReadUntil(() => guest.IsShown("RewardUI"));
         guest.Tap("takeButton");
+        ReachServer(guest);
         guest = Connected(guestPhone.Play());
         guest.Tap("BottomMenu/ShopButton");
         guest.Tap("diamonds.pack.1");
@@ -71,7 +74,7 @@ public sealed class SocialJourneys : IDisposable
         var phone = world.NewPhone();
         phone.EditProfile(profile => profile.Stats.TotalChaptersCount = 2);
         var player = Registered(phone.Play());
-        player.OpenBook("Quessa_1").ReadUntil(() => player.IsShown("GroupUI"));
+        player.OpenBook("Quessa_1").PassIntro().ReadUntil(() => player.IsShown("GroupUI"));
         var diamonds = SLS.Instance.Diamonds;
         player.Tap("joinButton");
         player.Tap("StandInLogin/Alice");
@@ -82,7 +85,7 @@ public sealed class SocialJourneys : IDisposable
         Assert.Equal(diamonds + 5, SLS.Instance.Diamonds);
 
         player = phone.Play();
-        player.OpenBook("Orbel_1").ReadUntil(() => player.IsShown("InviteUI"));
+        player.OpenBook("Orbel_1").PassIntro().ReadUntil(() => player.IsShown("InviteUI"));
         var clipboard = player.App.Get<IClipboard>();
         player.Tap("copyButton");
         Assert.Equal(User.referralCode, clipboard.Text);
@@ -97,7 +100,7 @@ public sealed class SocialJourneys : IDisposable
     public void TheThreeBoardsShowThePlayersOwnRowAndFailAfterFiveSecondsWithoutAServer()
     {
         var player = world.NewPhone().Play();
-        player.OpenBook("Quessa_1").ReadToChapterEnd();
+        player.OpenBook("Quessa_1").PassIntro().ReadToChapterEnd();
         player = player.Phone.Play();
 
         player.Tap("LeaderBoardButton");
@@ -174,8 +177,6 @@ public sealed class SocialJourneys : IDisposable
     }
 
     public void Dispose() => world.Dispose();
-
-    static SaveLoadData Returning => Phone.ReturningProfile();
 
     static void Hear(Player player, string text) => player.WaitUntil(() => player.Shows(text), realTime: true, what: text);
 

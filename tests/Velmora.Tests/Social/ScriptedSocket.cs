@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Velmora.Platform.Settings;
 using Velmora.Platform.Sockets;
 using Velmora.Tests.Support;
 
@@ -35,7 +36,8 @@ sealed class ScriptedSocket : ISockets, ISocketClient
         handlers.GetValueOrDefault(name)?.Invoke(JsonNode.Parse(argument)!.AsObject());
     });
 
-    public ISocketClient Create(string server, string path) => this;
+    public ISocketClient Create(string server, string path) =>
+        server == App.Current.Get<AppSettings>().SocialServer ? this : new ScriptedSocket();
 
     public void On(string name, Action<JsonObject> handler) => handlers[name] = handler;
 
