@@ -1,6 +1,7 @@
 using Velmora.Economy;
 using Velmora.Foundation;
 using Velmora.Platform.Store;
+using Velmora.Social;
 using Velmora.Story;
 
 namespace Velmora.Engagement;
@@ -95,7 +96,13 @@ public sealed class AnalyticsC : Component
 
     public void PurchaseLogEntry(PurchaseAttempt attempt) { }
     public void RealPayment(string transactionID, float price, string productID, string currency, StorePurchase purchase) { }
-    public void SendIAPData(RevenueData revenue) { }
+
+    public void SendIAPData(RevenueData revenue)
+    {
+        if (Active && !GameController.instance.IsDBGModeActive())
+            Social_Module.Instance?.OnPurchase();
+    }
+
     public void SendIAPInfoEvent(string section, int gameID, bool purchased, bool idIsNumeric, string transactionID) { }
     public void SendVIPSubscriptionInfo() { }
 
