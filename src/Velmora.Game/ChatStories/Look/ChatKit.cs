@@ -101,6 +101,10 @@ public static class ChatKit
     /// <inheritdoc cref="Kit.TextArea"/>
     public static Node TextArea(string name, int characterLimit = 0) => Field(Kit.TextArea(name, characterLimit));
 
+    /// <summary>An "Icon" on a disc, which looks like an <see cref="IconButton"/> but leaves the tap to what it is a part of.</summary>
+    public static Node Disc(string name, Sprite icon, float size) =>
+        new Node(name, Icon("Icon", icon, size * 0.5f, ThemeColor.Accent)).Sized(size).Plate(Skins.Round, ThemeColor.Field);
+
     /// <summary>Has a themed image or label follow another colour of the theme.</summary>
     public static void Recolor(this Node node, ThemeColor color) => node.Get<ThembleItem>().SetTIColor(new ThembleItemColor(color));
 

@@ -30,6 +30,8 @@ public static class ChatSkins
     })
     { Bleed = 22 };
 
+    public static readonly Sprite PosterEdge = Skins.Flat("ChatPosterEdge", 16, Color.Clear, Palette.Gold.WithAlpha(0.8f), 1.5f);
+
     /// <summary>A gold outline for whatever is chosen, with corners of radius 16.</summary>
     public static readonly Sprite Selection = Skins.Flat("ChatSelection", 16, Color.Clear, Palette.Gold, 3);
 
