@@ -71,8 +71,8 @@ You (surprised): Sandwiches.
 ru: Бутерброды.
 Mateo (happy): In little plastic triangles.
 ru: В таких пластиковых треугольничках.
-choice: You know exactly what he's doing.
-ru: Вы прекрасно видите, к чему он клонит.
+choice: I know exactly what he's doing.
+ru: Я прекрасно вижу, к чему он клонит.
     * One night. That's all
     ru: Один вечер, и всё
         Mateo (happy): One night. I'll tell everyone it's nothing to get excited about.

@@ -87,8 +87,8 @@ ru: Меня предупредили.
 ru: Он смеётся, закрепляет шест и открывает флягу. Наливает чашку вам, чашку себе. А потом третью, маленькую.
 Rowan (sad): There, I've done it again. Twenty years I've been pouring that one. No idea who I think is coming.
 ru: Ну вот, опять. Двадцать лет её наливаю. Кого жду — понятия не имею.
-choice: The little cup steams between you.
-ru: Между вами дымится маленькая чашка.
+choice: The little cup steams between us.
+ru: Между нами дымится маленькая чашка.
     * [8 diamonds] Take his hand
     ru: Взять его за руку
         set rowan += 2

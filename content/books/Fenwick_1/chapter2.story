@@ -99,7 +99,7 @@ ru: Кажется, там и живёт хозяйка третьей чашк�
 Rowan (sad): Four o'clock, then. Wear boots.
 ru: Тогда в четыре. Наденьте сапоги.
 
-scene Marsh
+scene Lighthouse
 music fear
 > The boat grounds in fog. Rowan stays to haul it clear, Isolde to tell him how. You go ahead with the hand lamp.
 ru: В тумане лодка садится на мель. Роуэн остаётся её вытаскивать, Изольда — руководить. Вы идёте вперёд с ручным фонарём.
@@ -130,6 +130,7 @@ ru: Куда идти?
         > You raise the brass key. A mile away the beam stops, turns like a dog that has heard its name, and lays a road at your feet.
         ru: Вы поднимаете латунный ключ. В миле от вас луч замирает, оборачивается, как пёс на своё имя, и стелет вам под ноги дорогу.
 music drama
+location Marsh
 > Your boot strikes cobbles. Chimneys stand out of the mud in two neat rows. The others come up behind you and stop.
 ru: Сапог стучит о булыжник. Из ила двумя ровными рядами торчат трубы. Спутники догоняют вас и замирают.
 > Rowan walks to the fourth doorstep and wipes his feet.
@@ -140,7 +141,7 @@ ru: Зачем я это сделал?
 ru: Проходит луч. На один вздох появляется дверь и карандашные зарубки на косяке. «Роуэн, 8 лет». «Тилли, 5 лет».
 Rowan (sad): Tilly. I don't know who that is. {name}, why can't I breathe, if I don't know who that is?
 ru: Тилли. Я не знаю, кто это. {name}, почему мне нечем дышать, если я не знаю, кто это?
-choice: What do you tell him?
+choice: What do I tell him?
 ru: Что ему ответить?
     * I think she was your sister
     ru: Думаю, это ваша сестра

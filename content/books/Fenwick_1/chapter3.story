@@ -58,7 +58,7 @@ Isolde: I have read two books on the waltz. I anticipate no difficulty.
 ru: Я прочла две книги о вальсе. Затруднений не предвижу.
 > The orchestra lifts its bows. Both of them are carefully not looking at you.
 ru: Оркестр поднимает смычки. Оба старательно на вас не смотрят.
-choice: Whose hand do you take?
+choice: Whose hand do I take?
 ru: Кому подать руку?
     * Rowan's
     ru: Роуэну

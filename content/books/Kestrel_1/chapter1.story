@@ -22,8 +22,8 @@ ru: Все корабли в порту спустили флаги, кроме 
 music battle
 > Boots thunder on the stairs behind you. The gap is six feet and growing, with two miles of morning underneath.
 ru: За спиной по лестнице грохочут сапоги. До борта шесть футов, и всё больше, а внизу две мили утреннего неба.
-timed: They have seen you!
-ru: Вас заметили!
+timed: They have seen me!
+ru: Меня заметили!
     * Jump
     ru: Прыгать
         set daring += 2

@@ -9,7 +9,7 @@ music drama
 ru: На второй вечер переговорное зеркало в каюте загорается само. У лорда Сарна голос человека, который никогда не стоял в очереди.
 Admiral (happy): Courier. I don't ask for the letter. I ask only that it be late. One day late, and you shall have an island.
 ru: Курьер. Я не прошу письма. Я прошу лишь, чтобы оно опоздало. Всего на день — и у вас будет свой остров.
-choice: It is a nice island. He shows you.
+choice: He shows me. It is a nice island.
 ru: Остров хороший. Он показывает.
     * Put your hat over the glass
     ru: Накрыть зеркало шляпой
@@ -66,8 +66,8 @@ ru: И тут шквал распахивает вашу сумку, и пись
 ru: Вы тоже. Когда вы это решили, непонятно. Письмо у вас в зубах, а вас кто-то держит за щиколотку.
 Voss (angry): I let go of the wheel! I have never in my life let go of the wheel!
 ru: Я бросил штурвал! Я ни разу в жизни не бросал штурвал!
-choice: He hauls you in.
-ru: Он втаскивает вас на борт.
+choice: He hauls me in.
+ru: Он втаскивает меня на борт.
     * [12 diamonds] Hold on to him
     ru: Не отпускать его
         remember HeldVoss

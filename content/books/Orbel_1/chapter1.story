@@ -11,8 +11,8 @@ ru: Оно опять спешит.
 ru: Она расстёгивает одну пуговицу. За хрустальной дверцей — шедевр вашего покойного учителя: четыреста деталей, шестьдесят ударов в минуту, навечно.
 You (surprised): Ninety-four. I don't understand it. The spring is perfect.
 ru: Девяносто четыре. Не понимаю. Пружина безупречна.
-choice: You bend closer. Ninety-eight.
-ru: Вы наклоняетесь ближе. Девяносто восемь.
+choice: I bend closer. Ninety-eight.
+ru: Наклоняюсь ближе. Девяносто восемь.
     * Ask when it happens
     ru: Спросить, когда это бывает
         remember AskedWhen

@@ -35,8 +35,8 @@ ru: Может, он похудел. Не хотите потанцевать? �
 ru: Для своего жалованья он танцует слишком хорошо.
 Guard: You had the fellow's head on your bench for a month. What did you make of him?
 ru: Его голова месяц простояла у вас на верстаке. Что вы о нём скажете?
-choice: You used to talk to that cast.
-ru: Вы с этим слепком разговаривали.
+choice: I used to talk to that cast.
+ru: Я с этим слепком разговаривала.
     * He grinds his teeth
     ru: Он скрипит зубами
         Guard (sad): I expect he has a good deal to bite back.
@@ -59,8 +59,8 @@ Guard (happy): Three hours I stood at my own gate with my own face on. My aunt h
 ru: Три часа я стоял у собственных ворот с собственным лицом. Родная тётка отдала мне муфту. Посмотрели на меня только вы.
 Steward (angry): Sire, it is one minute to twelve, and the footman in your mask has fainted. You must name somebody!
 ru: Сир, без минуты полночь, а лакей в вашей маске упал в обморок. Вы должны кого-нибудь назвать!
-choice: The prince looks at you.
-ru: Принц смотрит на вас.
+choice: He is looking at me.
+ru: Он смотрит на меня.
     * Pay first. Then ask to supper
     ru: Сперва счёт, потом ужин
         Guard (happy): Steward, announce that the crown cannot marry while it is in debt. And that I intend to order a great many more masks.

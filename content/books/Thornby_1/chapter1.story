@@ -14,7 +14,7 @@ scene Forest
 music fear
 > You walk for hours. The thorns open ahead of you and knit behind. At last there is a pool, and a cat stuck on a stump in the middle of it.
 ru: Вы идёте несколько часов. Терновник расступается впереди и смыкается сзади. Наконец перед вами пруд, а посреди него на пне застряла кошка.
-choice: It looks at you expectantly.
+choice: It seems to expect something.
 ru: Она выжидающе смотрит.
     * Wade in and fetch it
     ru: Полезть за ней в воду

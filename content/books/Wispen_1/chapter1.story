@@ -9,8 +9,8 @@ ru: Три зимы вы считаете звёзды для профессор
 ru: Сегодня одна лишняя, низко на севере. Мигает: длинный, длинный, короткий. Вы исписываете целую строку, прежде чем понимаете, что это слова.
 > GOOD EVENING SMALL YELLOW STAR. YOU ARE UP LATE TOO.
 ru: ДОБРЫЙ ВЕЧЕР МАЛЕНЬКАЯ ЖЁЛТАЯ ЗВЕЗДА. ТЕБЕ ТОЖЕ НЕ СПИТСЯ.
-choice: You pick up your desk lamp.
-ru: Вы берёте настольную лампу.
+choice: The desk lamp will have to do.
+ru: Сгодится и настольная лампа.
     * Greetings from Earth
     ru: Привет с Земли
         > There is a long pause. NEVER MUCH LIKED IT THERE, says the star. BUT YOU SEEM NICE.
