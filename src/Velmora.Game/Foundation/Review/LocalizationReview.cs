@@ -45,6 +45,7 @@ public sealed class LocalizationReview : Component
     {
         Node.Get<Stars>("Window/Stars").OnRatingSet += OnRatingSet;
         Node["Window/CloseButton"].OnClick(Node.Destroy);
+        Node.With(new BackKeyCatcher(Node.Destroy));
         sendButton.Clicked += OnSend;
         sendButton.Interactable = false;
     }
