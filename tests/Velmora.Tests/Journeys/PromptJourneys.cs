@@ -34,6 +34,8 @@ public sealed class PromptJourneys : PhoneTest
         Assert.Equal(
             [Phone.Options.Settings.FacebookCommunityPage, ILinks.MarketDetails + Phone.Options.AppId], Phone.OpenedLinks);
 
+        // The answer is stored with the next save, whatever causes it.
+        player.InFrame(SLS.Save);
         Assert.Equal((false, false), Prompts(FinishChapter("Wispen_1")));
     }
 
