@@ -30,7 +30,7 @@ public static class SettingsFile
                 ?? throw new JsonException("It is not a JSON object.");
             var merged = JsonSerializer.SerializeToNode(new AppSettings(port))!.AsObject();
             foreach (var (key, value) in given)
-                merged[key] = value?.DeepClone();
+                merged[key] = merged.ContainsKey(key) ? value?.DeepClone() : throw new JsonException($"Unknown key \"{key}\".");
 
             var settings = merged.Deserialize<AppSettings>(Strict)!;
             return settings with

@@ -148,6 +148,22 @@ public sealed class LaunchJourneys : PhoneTest
         Assert.Equal((story, story), (Phone.StoredProfile.Stats.PlayerFirstStory, Phone.StoredProfile.IsTutorialActive));
     }
 
+    [Theory]
+    [InlineData(DeviceInfo.RegularAppId, true, true)]
+    [InlineData(Edition.ProAppId, false, true)]
+    [InlineData(Edition.OneBookAppId + ".Fenwick_1", false, false)]
+    public void EachEditionStartsWithWhatItOffersAnOldVip(string appId, bool chatStories, bool vipNotice)
+    {
+        Phone.Options = Phone.Options with { AppId = appId };
+        Phone.EditProfile(profile => (profile.VIPSubscriptionState, profile.Stats.UserHasReadVIPChanges) = (true, false));
+
+        var player = Phone.Play();
+
+        Assert.Equal(chatStories, GameController.instance.ChatStories_ModuleC is not null);
+        Assert.Equal(vipNotice, player.Shows(Localiz.G("VIPChangesWindowText")));
+        Assert.Equal(!vipNotice, SLS.Data.Stats.UserHasReadVIPChanges);
+    }
+
     [Fact]
     public void AReinstallGetsItsProgressAndBalancesBackFromTheCloud()
     {

@@ -7,7 +7,7 @@ namespace Velmora.Foundation;
 /// <summary>The title picture, and below the game's name whichever window the launch has to show.</summary>
 static class LaunchScreen
 {
-    const float TitleRoom = 330;
+    const float BottomGap = 34;
 
     public static Node Build(Func<Node> buildMainScene)
     {
@@ -54,7 +54,7 @@ static class LaunchScreen
     static Node PageLink(string name, Sprite icon, Func<AppSettings, string> page) =>
         Kit.Link(name, icon).OnClick(() => App.Current.Get<ILinks>().Open(page(App.Current.Get<AppSettings>())));
 
-    /// <summary>A hidden window in the middle of the room that the title leaves.</summary>
+    /// <summary>A hidden window at the foot of the screen, clear of the title.</summary>
     static Node Sheet(string name, params Node[] content) =>
-        Kit.Group(name, Kit.Window("Window", content)).Stretch(new Insets(0, TitleRoom, 0, 0)).Hidden();
+        Kit.Group(name, Kit.Window("Window", content).Gap(14).Pin(Align.Bottom, 0, BottomGap)).Hidden();
 }
