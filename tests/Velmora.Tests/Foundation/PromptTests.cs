@@ -12,7 +12,7 @@ public sealed class PromptTests : PhoneTest
     [Theory]
     [InlineData(RuntimePlatform.Android, -1, 5, "RateWindowAndroidText")]
     [InlineData(RuntimePlatform.IPhonePlayer, 2, 2, "RateWindowText")]
-    public void TheRatingIsAskedForFromItsChapterOnUntilItIsAnswered(RuntimePlatform platform, int setting, int chapter, string id)
+    public void TheRatingIsAskedForFromItsChapterUntilAnswered(RuntimePlatform platform, int setting, int chapter, string id)
     {
         Phone.Options = Phone.Options with { Platform = platform };
         Phone.EditCatalogue(catalogue => catalogue.AB_AskRateWindowChapterN = setting);
