@@ -21,6 +21,13 @@ public static class NodeQueries
 
     public static Node? FindDescendant(this Node node, string name) => node.Descendants().FirstOrDefault(each => each.Name == name);
 
+    /// <summary>The child of that name, or else the first such descendant, however deep a template has put it. It must exist.</summary>
+    public static Node Part(this Node root, string name) =>
+        root.Find(name) ?? root.FindDescendant(name) ?? throw new KeyNotFoundException($"{root.Path} has no \"{name}\".");
+
+    /// <summary>The part's own component, or the first one inside it.</summary>
+    public static T Part<T>(this Node root, string name) where T : Component => root.Part(name).GetAll<T>().First();
+
     /// <summary>Depth first: each child is followed by its own descendants.</summary>
     public static IEnumerable<Node> Descendants(this Node node)
     {

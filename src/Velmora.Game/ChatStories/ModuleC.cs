@@ -1,4 +1,5 @@
 using Velmora.Foundation;
+using Velmora.Menu;
 
 namespace Velmora.ChatStories;
 
@@ -27,6 +28,7 @@ public sealed class ModuleC(SocketConnector connector, StoryContainer storyConta
     {
         OwnDebug.Log($"ChatModule_Data Init {Json.Serialize(data)}");
         (Data, IsStarted) = (data, true);
+        MenuUIController.Instance.chatModuleBlockPrefab = BlockSetup.Build;
         connector.Connect();
         connector.onConnect += GetBadWords;
         connector.onConnect += GetInitData;

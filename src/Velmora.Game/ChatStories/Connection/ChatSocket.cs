@@ -5,22 +5,10 @@ using Velmora.Platform.Sockets;
 
 namespace Velmora.ChatStories;
 
-/// <summary>The line to the chat-stories server: it knows whether it is up, and reads replies so that a bad one harms nothing.</summary>
-sealed class ChatSocket : IDisposable
+/// <summary>The line to the chat-stories server. It logs every event by name, and drops the replies that cannot be read.</summary>
+sealed class ChatSocket(ISocketClient client) : IDisposable
 {
-    readonly ISocketClient client;
-
-    public ChatSocket(ISocketClient client)
-    {
-        this.client = client;
-        client.On(ISocketClient.Open, _ => SetConnected(true, Opened));
-        client.On(ISocketClient.Close, _ => SetConnected(false, Closed));
-    }
-
-    public event Action? Opened;
-    public event Action? Closed;
-
-    public bool IsConnected { get; private set; }
+    public bool IsConnected => client.IsOpen;
 
     public void Connect() => client.Connect();
 
@@ -67,10 +55,4 @@ sealed class ChatSocket : IDisposable
     }
 
     public void Dispose() => client.Dispose();
-
-    void SetConnected(bool connected, Action? announce)
-    {
-        IsConnected = connected;
-        announce?.Invoke();
-    }
 }

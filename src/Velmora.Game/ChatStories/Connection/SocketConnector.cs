@@ -51,8 +51,8 @@ public sealed class SocketConnector : Component
         socket?.Dispose();
         socket = new ChatSocket(App.Get<ISockets>().Create(App.Get<AppSettings>().ChatStoriesServer));
         isOpen = false;
-        socket.Opened += OnConnection;
-        socket.Closed += OnDisconnection;
+        socket.On(ISocketClient.Open, _ => OnConnection());
+        socket.On(ISocketClient.Close, _ => OnDisconnection());
         socket.On("connection_callback", _ => { });
         socket.OnList<ChapterTableData>("receive_chapter_table", "list", (rows, _) => chapterTables.Receive(rows));
         waiting.ListenTo(socket);

@@ -11,15 +11,8 @@ public static class Binding
         return made;
     }
 
-    /// <summary>The first descendant of that name, however deep. It must exist.</summary>
-    public static Node Part(this Node view, string name) =>
-        view.FindDescendant(name) ?? throw new KeyNotFoundException($"{view.Path} has no part \"{name}\".");
-
-    /// <summary>The first such component on or below that <see cref="Part"/>.</summary>
-    public static T Part<T>(this Node view, string name) where T : Component => view.Part(name).GetAll<T>().First();
-
-    /// <summary>A tap on the node runs the step, and so does the back key while the node is the frontmost of its kind.</summary>
-    public static Node GoesBack(this Node node, Action step) => node.OnClick(step).With(new BackStep(step));
+    /// <summary>A tap on the node runs the step, and so does the back key while no later such node is shown.</summary>
+    public static Node GoesBack(this Node node, Action step) => node.OnClick(step).With(new BackKeyCatcher(step));
 
     /// <summary>The callback, silenced once its owner has been destroyed.</summary>
     public static Action<T> WhileAlive<T>(this Component owner, Action<T> callback) => result =>
@@ -29,10 +22,4 @@ public static class Binding
     };
 
     public static T? OrNull<T>(this T? component) where T : Component => component is { IsAlive: true } ? component : null;
-}
-
-/// <summary>What the back key does while this is the frontmost active one.</summary>
-public sealed class BackStep(Action step) : Component
-{
-    public void Take() => step();
 }

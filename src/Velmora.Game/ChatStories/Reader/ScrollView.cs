@@ -25,8 +25,6 @@ public sealed class ScrollView : Component
     /// <summary>How many replicas are shown; one more once the end has been.</summary>
     int counter;
 
-    bool scrolling;
-
     ScrollView(Node view, bool loadAll, Node viewerParent)
     {
         this.loadAll = loadAll;
@@ -43,6 +41,9 @@ public sealed class ScrollView : Component
     public int ChapterNumber { get; set; }
     public int SelectedReplicaIndex { get; set; }
     public ReplicaView SelectedReplicaView => replicasViewList[SelectedReplicaIndex];
+
+    /// <summary>Meanwhile the bubbles take no taps either, or a quick reader would open each picture that slides by.</summary>
+    bool scrolling { get => container.IgnoresInput; set => container.IgnoresInput = value; }
 
     /// <summary>A chat that fills its parent.</summary>
     /// <param name="loadAll">For the editor: bubbles can be selected, and taps on the chat reveal nothing.</param>

@@ -57,7 +57,7 @@ public sealed class LoadingView(Node view) : Component
         App.RegisterFirst(this);
 
         // The back key must not close the screen that the awaited answer is meant for.
-        container.With(new BackStep(() => { }));
+        container.With(new BackKeyCatcher(() => { }));
     }
 
     protected override void OnUpdate()

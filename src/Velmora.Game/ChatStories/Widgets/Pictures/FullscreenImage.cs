@@ -19,7 +19,7 @@ public sealed class FullscreenImage(Node view) : Component
         Fade(0, 1);
     }
 
-    public void FromFullscreen() => Fade(1, 0, Node.SetInactive);
+    public void FromFullscreen() => Fade(Node.Alpha, 0, Node.SetInactive);
 
     protected override void OnCreated() => Node.GoesBack(FromFullscreen).Part("CloseButton").OnClick(FromFullscreen);
 
