@@ -7,7 +7,7 @@ static class BookStartTemplate
     /// <param name="covered">What the screen lies over, and which can rest meanwhile.</param>
     public static Node Screen(Node covered) => Kit.Group("PreBookScreen",
         Kit.Image("Backdrop", Skins.Backdrop).Stretch(),
-        Kit.Fill("DarkBack", Palette.Midnight.WithAlpha(0.4f)),
+        Kit.Fill("DarkBack", Palette.Night.WithAlpha(0.58f)),
         Kit.Group("Window",
             Kit.Group("Stage", Cover().Keep(out Node cover), Description().Keep(out Node panel))
                 .Stretch(new Insets(0, 0, 0, ActionsHeight))
@@ -39,7 +39,7 @@ static class BookStartTemplate
 
     static Node Description() => Kit.Column(
         new Node("TitlePanel",
-            Kit.Text("DescriptionTitle", Typography.Title.At(22), Align.Left).OneLine().Stretch(new Insets(4, 6, 40, 0)),
+            Kit.Text("DescriptionTitle", Typography.Title.At(22), Align.Left).OneLine().Stretch(new Insets(0, 7, 40, 0)),
             Handle("UpButton", Icons.Up),
             Handle("DownButton", Icons.Down)).Tall(MovingPanel.HandleHeight),
         Kit.Text("DescriptionText", Typography.Body.At(17.5f), Align.Left).Lines(6))

@@ -53,6 +53,7 @@ sealed class BookStartView(Node root)
         root.Part<Image>("BookCover").Sprite = cover ?? CoverArt.Plain;
         root.Part<Image>("Backdrop").Sprite = CoverArt.Blurred(cover);
         root.SetText("CollectionCardsNumber", $"{book.Profile.CollectionCardsNumber}");
+        root.Part("CollectionCardsNumber").SetActive(book.Profile.CollectionCardsNumber > 0);
         root.SetText("DescriptionText", book.PreviewInfo.Description);
         root.SetText("DescriptionTitle", BookStartRules.SeasonOf(book.UID) is { } season
             ? Localiz.G("PreBookSeasonLabel", season)

@@ -2,8 +2,11 @@ namespace Velmora.Menu;
 
 static class FirstStoryTemplate
 {
-    const float CardHeight = 240;
-    const float CoverWidth = 128;
+    // A tall phone shares its spare height between the three cards and the sky above them.
+    static float SpareHeight => App.Current.Screen.CanvasSize.Y - Screen.DesignHeight;
+    static float TopPadding => 44 + SpareHeight * 0.25f;
+    static float CardHeight => MathF.Round(244 + Math.Min(40, SpareHeight * 0.2f));
+    static float CoverWidth => MathF.Round((CardHeight - 20) / ScreenShape.Phone);
 
     public static Node Window() => Kit.Screen("ChooseFirstStoryWindow",
         Kit.Scroll("Scroll", Kit.Column(
@@ -21,14 +24,12 @@ static class FirstStoryTemplate
         Kit.Group("About",
             Kit.Text("BookName", Typography.Title.At(25), Align.Left).OneLine().Tall(34).DockTop(),
             Kit.Row().Named("Tags").Gap(6).Aligned(Align.Left).Tall(24).DockTop(38),
-            Kit.Text("BookDescription", Typography.Caption.In(Palette.Cream), Align.TopLeft).Lines(5).Stretch(new Insets(0, 72, 0, 42)),
+            Kit.Text("BookDescription", Typography.Caption.In(Palette.Cream), Align.TopLeft).Lines(7)
+                .Stretch(new Insets(0, 72, 0, 44)),
             Kit.IconText("Read", Icons.Play, Typography.Action.At(17).In(Palette.Ink), Palette.Ink).Pad(new Insets(12, 2, 12, 4))
                 .On(ButtonLook.Primary.Sprites.Normal).Sized(132, 38).Pin(Align.BottomRight).Says("FirstStoryRead"))
             .Stretch(new Insets(CoverWidth + 26, 12, 14, 12)))
         .Tall(CardHeight).Tappable().With(new FirstStoryPreview());
 
     public static Node Tag(string text) => Kit.Badge("HashTag", Palette.Violet.WithAlpha(0.35f), Palette.Cream).Reads(text);
-
-    // On a tall phone the spare height goes above the title.
-    static float TopPadding => 44 + (App.Current.Screen.CanvasSize.Y - Screen.DesignHeight) / 3;
 }

@@ -12,18 +12,19 @@ sealed class DatesBlock(Node container) : Component
         if (unlocked)
         {
             var catalogue = GameController.instance.ServerM;
-            container.Add(config.Dates.Select(date => catalogue.getBookInfoByID(date.ID)).OfType<AvailableBookInfo>().Select(DateItem));
+            var books = config.Dates.Select(date => catalogue.getBookInfoByID(date.ID)).OfType<AvailableBookInfo>().ToList();
+            container.Add(books.Select(book => DateItem(book, alone: books.Count == 1)));
         }
     }
 
-    static Node DateItem(AvailableBookInfo book)
+    static Node DateItem(AvailableBookInfo book, bool alone)
     {
         var game = GameController.instance;
         var border = TileTemplates.Border(
             SLS.Instance.IsBookFinished(book.UID),
             SLS.Instance.IsBookInPause(book.UID),
             game.ServerM.JSONData.RewardedVido_Books.Contains(book.UID));
-        return DatesTemplates.Item(book.UID, book.PreviewInfo.Name, book.PreviewInfo.GetPreviewCover(), border)
+        return DatesTemplates.Item(book.UID, book.PreviewInfo.Name, book.PreviewInfo.GetPreviewCover(), border, alone)
             .OnClick(() => game.DatesC.OpenDatePage(book.UID));
     }
 }

@@ -6,6 +6,7 @@ namespace Velmora.Menu;
 sealed class BookLoadingScreen
 {
     const float BannerScale = 0.76f;
+    const float LeastBarHeight = 14;
 
     static readonly Vector2 DatingCoverSize = new(395, 701);
     static readonly Vector2 BookCoverSize = new(686, 686);
@@ -37,7 +38,7 @@ sealed class BookLoadingScreen
         var cover = root.Part<Image>("Cover");
         cover.Sprite = picture ?? CoverArt.Plain;
         cover.Node.Size = ReSizeCover(picture?.Size ?? (book.IsItDating ? DatingCoverSize : BookCoverSize), screen);
-        root.Part<Image>("Backdrop").Sprite = CoverArt.Blurred(picture);
+        KeepTitleInView(cover.Node, screen.CanvasSize);
 
         if (root.Find("FreeVersionBanner") is { } banner && ScreenShape.Phone / screen.Aspect is < 1 and var narrowing)
         {
@@ -58,5 +59,14 @@ sealed class BookLoadingScreen
         root.SetActive(false);
         (var waiting, FuncWaitingForLoadingFinish) = (FuncWaitingForLoadingFinish, null);
         waiting?.Invoke();
+    }
+
+    /// <summary>Shrinks a cover that would lose its title over the screen's edge, and puts the bar in the room below it.</summary>
+    void KeepTitleInView(Node cover, Vector2 canvas)
+    {
+        // A cover's title lies within the part of it that has a phone's shape.
+        var height = Math.Min(cover.Height, Math.Min(canvas.Y, canvas.X * ScreenShape.Phone));
+        cover.Scaled(height / cover.Height);
+        root["Progress"].At(0, Math.Max(LeastBarHeight, (canvas.Y - height) * 0.4f));
     }
 }

@@ -4,12 +4,11 @@ static class BookLoadingTemplate
 {
     /// <param name="oneBook">A one-book edition uses the wait to advertise the whole library.</param>
     public static Node Build(bool oneBook) => Kit.Group("LoadingScreen",
-        Kit.Image("Backdrop", Skins.Backdrop).Stretch(),
-        Kit.Fill("Dimming", Palette.Midnight.WithAlpha(0.55f)),
-        Kit.Image("Cover", null).Set<Image>(cover => cover.Fit = ImageFit.Contain),
-        Kit.Image("Shade", Skins.FadeDown).Tinted(Palette.Midnight).Tall(130).DockBottom(),
+        Kit.Fill("Ground", Palette.Midnight),
+        Kit.Image("Cover", CoverArt.Plain, Kit.Image("Fade", Skins.FadeDown).Tinted(Palette.Midnight).Tall(70).DockBottom(-1))
+            .Pin(Align.Top),
         Kit.Column(Kit.ProgressBar("Bar").Tall(16), Kit.Text("Text", Typography.Strong.At(17)).Shadowed())
-            .Named("Progress").Gap(10).Wide(360).Pin(Align.Bottom, 0, 30),
+            .Named("Progress").Gap(10).Wide(360).Pin(Align.Bottom),
         oneBook ? Banner() : null).Blocking().Hidden();
 
     static Node Banner() => Kit.Column(

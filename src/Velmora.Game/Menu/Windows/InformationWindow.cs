@@ -5,6 +5,8 @@ namespace Velmora.Menu;
 /// <summary>The one window through which the game tells the player something.</summary>
 sealed class InformationWindow : ModalWindow
 {
+    const float PaperMargin = 16;
+
     Action? closeHandler;
 
     // Handlers that the game cannot go on without. They outlive a message that replaces theirs.
@@ -19,6 +21,7 @@ sealed class InformationWindow : ModalWindow
     public void Open(string text, string? buttonText, Action? handler)
     {
         Root.SetText("Text", text);
+        ShowOnPaper(false);
         Root.SetText("CloseButtonBig", string.IsNullOrEmpty(buttonText) ? Localiz.G("InformationWindowClose") : buttonText);
         closeHandler = handler;
         Show();
@@ -30,8 +33,20 @@ sealed class InformationWindow : ModalWindow
         owedHandlers = owedHandlers - handler + handler;
     }
 
-    public void OpenError(string error, Action handler) => OpenBinding(
-        $"{Localiz.G("DownloadBundleErrorMsg")}\n<color=red><size=18>{Markup.Escape(error)}</size></color>", null, handler);
+    public void OpenError(string error, Action handler)
+    {
+        var details = $"<color=red><size=18>{Markup.Escape(error)}</size></color>";
+        OpenBinding($"{Localiz.G("DownloadBundleErrorMsg")}\n{details}", null, handler);
+        ShowOnPaper(true);
+    }
+
+    /// <summary>Red cannot be read on the window's own plum.</summary>
+    void ShowOnPaper(bool onPaper)
+    {
+        var message = Root.Part("Message").Pad(onPaper ? PaperMargin : 0);
+        message.Get<Image>().Enabled = onPaper;
+        message["Text"].Tinted(onPaper ? Palette.Ink : Palette.Cream);
+    }
 
     void CloseInformationWindowByBigButton() => Close(GameSoundE.M_DefaultClick, owedHandlers + closeHandler);
 

@@ -4,7 +4,7 @@ static class WindowTemplates
 {
     public static Node Information() => Dialog("InformationWindow",
         Sign(Icons.Info),
-        Kit.Body().FitHeight(max: 520).Lines(22),
+        Kit.Column(Kit.Body().Lines(20).Set<Label>(text => text.MinFontSize = null)).Named("Message").On(Skins.Paper),
         Kit.Button("CloseButtonBig"),
         Kit.CloseButton());
 
