@@ -1,5 +1,6 @@
 using Velmora.Economy;
 using Velmora.Foundation;
+using Velmora.Menu;
 
 namespace Velmora.Social;
 
@@ -44,7 +45,7 @@ public sealed class Social_ProfileUI : SocialWindow
     protected override void OnCreated()
     {
         OnDismiss("closeButton", Close);
-        OnClick("vipButton", () => ShopUIController.Instance.Open(EShopSection.VIP, toOpenVIP: true));
+        OnClick("vipButton", MenuNavigation.OpenShopAtVip);
         OnClick("updateButton", () =>
         {
             Module.ServerApi.SendReferralCheck(UpdateTable);
