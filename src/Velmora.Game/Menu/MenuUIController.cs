@@ -61,6 +61,7 @@ public sealed class MenuUIController : Component
     public bool LoadingScreenIsOpened => loading.IsOpen;
 
     internal MenuWindows Windows { get; }
+    internal UINearestBookTimer? TrackingBookTimer => library.TrackingBookTimer;
 
     public void Init()
     {
@@ -77,7 +78,7 @@ public sealed class MenuUIController : Component
         main.SetVisible(true);
         BottomMenuController.Instance.SetButtonState(BottomMenu.Home, true);
         UpdateTopBlockCurrencies();
-        if (afterClosingBook && library.TrackingBookTimer is not { WaitingUserExitBook: true })
+        if (afterClosingBook && TrackingBookTimer is not { WaitingUserExitBook: true })
         {
             ReloadGenresList();
         }

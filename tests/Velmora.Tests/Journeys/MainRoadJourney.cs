@@ -1,0 +1,158 @@
+using Velmora.Foundation;
+using Velmora.Menu;
+using Velmora.Platform.Device;
+using Velmora.Tests.Menu;
+using Velmora.Tests.Support;
+using static Velmora.Tests.Menu.MenuSteps;
+
+namespace Velmora.Tests.Journeys;
+
+/// <summary>From the launch through the menu into a book, and back.</summary>
+public class MainRoadJourney
+{
+    static MenuUIController Menu => MenuUIController.Instance;
+
+    [Fact]
+    public void ANewPlayerChoosesAStoryReadsAChapterAndStartsTheNext()
+    {
+        using var world = new World();
+        var player = world.NewPhone().Launch();
+        player.Tap("LicensePopUp/AcceptButton");
+        player.Find("GameLoadingScreen/Bar");
+        player.Tap("WelcomeUI/continueButton");
+        player.Find("ChooseFirstStoryWindow");
+        Assert.Equal([Fenwick, Kestrel, "Brisa_1"], player.NamesIn("Books"));
+
+        player.Tap($"ChooseFirstStoryWindow/{Fenwick}");
+        var bar = player.Find("LoadingScreen/Fill").Get<Image>();
+        List<float> levels = [];
+        player.WaitUntil(() =>
+        {
+            levels.Add(bar.FillAmount);
+            return !Menu.LoadingScreenIsOpened;
+        });
+        Assert.Equal(levels.Order(), levels);
+        Assert.Equal((0, 1), (levels[0], levels[^1]));
+        Assert.Contains(0.6f, levels);
+
+        player.PassIntro().FinishChapterAndLeave();
+        Assert.Equal([Fenwick], player.NamesIn("Recent/Content"));
+        player.Tap($"Recent/{Fenwick}");
+        Assert.Equal("1 / 4", player.TextOf("ProgressValue"));
+
+        player.Tap("StartChapterButton");
+        player.Find("StandInAd");
+        Assert.False(Menu.LoadingScreenIsOpened);
+        player.WatchAd();
+        player.WaitForBook();
+        Assert.Equal(2, GameController.instance.BookC.GetCurrentChapterN());
+    }
+
+    [Fact]
+    public void PlayingAChapterAgainCostsItsRubyAndTheWholeStoryAVideo()
+    {
+        using var player = Player.OnMainScreen(phone => phone.EditProfile(profile => profile.Currencies.Ruby = 14));
+        player.OpenBook("Brisa_1").PassIntro().FinishChapterAndLeave();
+        player.Tap("Recent/Brisa_1");
+        player.Tap("StartChapterButton");
+        player.WatchAd();
+        player.WaitForBook();
+        var firstLine = LastLine();
+        player.ReadUntil(() => LastLine() != firstLine);
+
+        player.Tap("RestartButton");
+        Assert.Equal("Chapter 2", player.TextOf("BookAgainWindow/Title"));
+        player.Tap("ResetChapterButton");
+        player.WaitForBook();
+        Assert.Equal((4, firstLine), (SLS.Instance.Ruby, LastLine()));
+
+        player.Tap("RestartButton");
+        player.Tap("ResetChapterButton");
+        player.Dismiss("IsntEnoughRubyText");
+        player.WaitUntil(() => Menu.ShopUI.OpenState);
+        player.Escape();
+        player.Tap("ResetStoryButton");
+        player.WatchAd();
+        player.WaitUntil(() => GameController.instance.BookC.GetCurrentChapterN() == 1);
+        Assert.Equal(4, SLS.Instance.Ruby);
+
+        static string? LastLine() => GameController.instance.BookC.GetLastPointSnapshot()?.EntryObjectID;
+    }
+
+    [Fact]
+    public void AOneBookEditionAdvertisesTheLibraryAndKeepsItsBookOpen()
+    {
+        using var player = Player.OnMainScreen(phone =>
+        {
+            phone.Options = phone.Options with { AppId = "com.zorvexgames.velmorasep.Quessa_1" };
+            phone.HasRead("Quessa_1", chapter: 1, finished: true);
+            phone.EditProfile(profile => profile.Stats.LastOpenedStoryID = "Quessa_1");
+        });
+
+        player.InFrame(GameController.instance.LoadLastBook);
+        Assert.Equal("THE STORY GOES ON IN VELMORA", player.TextOf("Phrase"));
+        player.Tap("RelaunchStoryButton");
+        player.Find("FreeVersionBanner");
+        player.WaitForBook().Escape();
+
+        Assert.True(player.IsShown("AskWindow"));
+        Assert.True(GameController.instance.BookC.IsOpeningRightNow);
+    }
+
+    [Theory]
+    [InlineData(DeviceInfo.RegularAppId, true)]
+    [InlineData("com.zorvexgames.velmorapro", false)]
+    public void OnlyTheRegularEditionHasChatStoriesInItsLibrary(string appId, bool hasBlock)
+    {
+        using var player = Player.OnMainScreen(phone => phone.Options = phone.Options with { AppId = appId });
+
+        Menu.chatModuleBlockPrefab = () => new Node("Block");
+        Menu.ReloadGenresList();
+
+        Assert.Equal(hasBlock, player.NamesIn("MainScrollView/Content").Contains("Block"));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, 768, 1024)]
+    [InlineData(SystemLanguage.Russian, 540, 1170)]
+    [InlineData(SystemLanguage.German, 540, 960)]
+    [InlineData(SystemLanguage.French, 540, 960)]
+    [InlineData(SystemLanguage.Spanish, 540, 960)]
+    [InlineData(SystemLanguage.Polish, 540, 1170)]
+    public void EveryTextOfTheMenuIsTranslatedAndFits(SystemLanguage language, int width, int height)
+    {
+        using var player = Player.OnMainScreen(phone =>
+        {
+            phone.Options = phone.Options with { Language = language, Screen = new(width, height), Testers = true };
+            phone.HasRead(Kestrel, chapter: 1);
+        });
+        var list = player.Find("MainScrollView").Get<ScrollView>();
+        Action[] views =
+        [
+            .. Enumerable.Repeat(() => player.Run(3), 3),
+            .. Enumerable.Repeat<Action>(() => list.Offset += 700, 4),
+            .. new[] { Kestrel, Ashgrove, Date }.Select<string, Action>(book => () => Menu.PreBookUI.Open(book, hidden: false)),
+            Menu.PreBookUI.AgainButton,
+            Menu.OpenSettingsScreen,
+            () => player.Tap("PromoTab"),
+            () => GameController.instance.DatesC.OpenDatePage(Date),
+            Menu.GameLoadingUI.OpenGDPRWindow,
+            Menu.OpenRateAndroidWindow,
+            Menu.ShowSocialNetworksWindow,
+            Menu.OpenVIPChangesWindowGO,
+            Menu.Separate_OpenEndBookWindow,
+            Menu.OpenIOSMoveFromOldBuildWindow,
+            () => Menu.OpenIOSMoveToAnotheBuildWindow(launches: 2),
+            () => Menu.OpenAskGenderWindow(noticeEnabled: true),
+            () => Menu.ShowInternetErrorWindow(_ => { }),
+            () => Menu.OpenDowloadBundleError("Connection refused", () => { }),
+        ];
+
+        foreach (var view in views)
+        {
+            view();
+            player.Step(2);
+            Assert.Empty(player.TextProblems());
+        }
+    }
+}
