@@ -17,7 +17,7 @@ public class BootScreenTests
         player.Tap("LicensePopUp/AcceptButton");
         player.Tap("GDPRWindow/PrivacyButton");
         Assert.Equal([phone.Options.Settings.PrivacyPolicyPage], phone.OpenedLinks);
-        Assert.Equal((true, false), (player.IsShown("GDPRWindow/English"), player.IsShown("GDPRWindow/Russian")));
+        Assert.False(GameController.instance.HasStarted);
 
         var boot = MenuUIController.Instance.GameLoadingUI;
         Assert.Equal("12%", Percent(() => boot.SetLoadingLevel(0.125f)));

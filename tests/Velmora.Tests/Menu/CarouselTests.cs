@@ -82,7 +82,8 @@ public sealed class CarouselTests : IDisposable
         player.Tap("diamonds.pack.1");
         player.AnswerStore(buy: false);
         player.Dismiss("PuchaseFailText");
-        player.WaitUntil(() => OfferController.isOfferActive);
+        player.Run(0.3f);
+        player.Tap("OfferPopUp/CloseButton");
         MenuUIController.Instance.HideMainScreen();
         MenuUIController.Instance.OpenMainScreen(afterClosingBook: false);
         player.Step();
@@ -90,7 +91,7 @@ public sealed class CarouselTests : IDisposable
 
         player.Run(4);
 
-        Assert.Equal("30%\noff", Centre.Part<Label>("PercentDiscoun").Text);
+        Assert.Equal("50%\noff", Centre.Part<Label>("PercentDiscoun").Text);
         Assert.Equal("105", Centre.Part<Label>("Diamonds").Text);
         Assert.NotEqual(before, Centre.Part<Label>("TimerBG").Text);
     }

@@ -74,7 +74,7 @@ public class NavigationTests
     public void AShopOverAStoryLeadsBackIntoItWithoutTheMenusBars()
     {
         using var player = Player.OnMainScreen();
-        player.OpenBook("Quessa_1");
+        player.OpenBook("Quessa_1").PassIntro();
 
         player.InFrame(() => Menu.OpenShopScreenFromStory(EShopSection.Diamonds));
         player.Tap("TopBlock/RubyCounter");
@@ -89,7 +89,7 @@ public class NavigationTests
     public void ACalendarThatInterruptsAStoryBringsItBack()
     {
         using var player = Player.OnMainScreen();
-        player.OpenBook("Quessa_1");
+        player.OpenBook("Quessa_1").PassIntro();
 
         player.InFrame(Menu.PrepareForOpeningCalendar);
         Assert.True(player.IsShown("MainScreen"));

@@ -2,12 +2,6 @@ namespace Velmora.Menu;
 
 static class BootTemplate
 {
-    const string ConsentInRussian =
-        "Чтобы сохранять ваш прогресс и улучшать истории, мы обрабатываем данные об устройстве и о том, как вы играете.";
-
-    const string ConsentInEnglish =
-        "To keep your progress and to make our stories better, we process data about your device and about how you play.";
-
     public static Node Screen()
     {
         var screen = TitleScenery.Backdrop("GameLoadingScreen");
@@ -20,8 +14,7 @@ static class BootTemplate
     public static Node Consent() => Kit.Modal("GDPRWindow",
         Kit.Emblem(Icons.Shield, Palette.Gold, 56),
         Kit.Title().Says("GDPRWindowTitle"),
-        Kit.Body("Russian").Reads(ConsentInRussian),
-        Kit.Body("English").Reads(ConsentInEnglish),
+        Kit.Body().Says("GDPRWindowText"),
         Kit.Link("PrivacyButton", Icons.Link).Says("GDPRWindowPolicyButton"),
         Kit.Button("AcceptButton").Says("GDPRWindowAcceptButtonText")).Hidden();
 }

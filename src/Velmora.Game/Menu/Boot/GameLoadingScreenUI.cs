@@ -69,8 +69,6 @@ public sealed class GameLoadingScreenUI : Component
     public void OpenGDPRWindow()
     {
         ShowBar(false);
-        consent.Part("Russian").SetActive(!LocalizController.IsForeignModeActive);
-        consent.Part("English").SetActive(LocalizController.IsForeignModeActive);
         consent.SetActive(true);
     }
 

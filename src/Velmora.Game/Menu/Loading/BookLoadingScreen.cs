@@ -8,6 +8,9 @@ sealed class BookLoadingScreen
     const float BannerScale = 0.76f;
     const float LeastBarHeight = 14;
 
+    // Height over width of the narrowest cut of a cover that still holds its title.
+    const float TitleAspect = 1.64f;
+
     static readonly Vector2 DatingCoverSize = new(395, 701);
     static readonly Vector2 BookCoverSize = new(686, 686);
 
@@ -64,8 +67,8 @@ sealed class BookLoadingScreen
     /// <summary>Shrinks a cover that would lose its title over the screen's edge, and puts the bar in the room below it.</summary>
     void KeepTitleInView(Node cover, Vector2 canvas)
     {
-        // A cover's title lies within the part of it that has a phone's shape.
-        var height = Math.Min(cover.Height, Math.Min(canvas.Y, canvas.X * ScreenShape.Phone));
+        var fullHeight = canvas.X * Math.Max(TitleAspect, cover.Height / cover.Width);
+        var height = Math.Min(cover.Height, Math.Min(canvas.Y, fullHeight));
         cover.Scaled(height / cover.Height);
         root["Progress"].At(0, Math.Max(LeastBarHeight, (canvas.Y - height) * 0.4f));
     }

@@ -11,6 +11,7 @@ sealed class EndOfBookWindow
         Root = root;
         root.Bind("DownloadButton", MenuLinks.OpenFreeVersion);
         root.Bind("RelaunchStoryButton", Separate_RelaunchStory);
+        root.Bind("CloseButton", () => root.SetActive(false));
     }
 
     public Node Root { get; }

@@ -10,7 +10,7 @@ static class PosterTemplates
         Heading("Phrase"),
         Kit.Flourish(),
         Button("DownloadButton", "SeparateVersionAdButtonText"),
-        Button("RelaunchStoryButton", "SeparateVersionEndButtonText", ButtonLook.Secondary));
+        Button("RelaunchStoryButton", "SeparateVersionEndButtonText", ButtonLook.Secondary)).Add(Close());
 
     public static Node MoveOut() => Sheet("IOSMoveToAnotherBuildWindow",
         Kit.Image("Logo", TitleArt.Logo).Sized(250, 100),
