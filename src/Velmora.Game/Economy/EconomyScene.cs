@@ -7,6 +7,6 @@ public static class EconomyScene
         new Node("Economy").With(new Purchaser(), new AdController(), new EnergyController()),
         new Node("VIPPanel").With(new VIPSubscriptionUIC()),
         Kit.Group("Shop").OnLayer(Layer.Page, rank: 5).With(new ShopUIController()),
-        Kit.Group("Offer").OnLayer(Layer.Window).With(new OfferController()),
+        Kit.Group("Offer").With(new OfferController()),
         Kit.Group("FreeDayPass").OnLayer(Layer.Window, rank: 1).With(new FDP_UI_Controller()));
 }

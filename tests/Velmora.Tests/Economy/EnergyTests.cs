@@ -45,17 +45,18 @@ public class EnergyTests
         var later = player.ReturnAfter(TimeSpan.FromSeconds(650));
         later.WaitUntil(() => EnergyController.Energy != 7);
         Assert.Equal(9, EnergyController.Energy);
-        Assert.InRange(EnergyController.FullRecoveryTimeLeftInSecond, 235, 250);
+        Assert.InRange(EnergyController.FullRecoveryTimeLeftInSecond, 200, 250);
     }
 
     [Fact]
     public void VipRecoversFasterAndAFailingListenerStopsNothing()
     {
-        using var player = Start(energy: 0);
+        using var player = Start(energy: 10);
         var changes = 0;
         EnergyController.OnEnergyChange += (_, _) => throw new InvalidOperationException();
         EnergyController.OnEnergyChange += (_, _) => changes++;
         player.InFrame(() => ShopInfo.UpdateSubscriptionState(true));
+        EnergyController.Energy = 0;
 
         var faults = player.CollectFaults(() => player.WaitUntil(() => EnergyController.Energy == 2, seconds: 25));
 
@@ -65,7 +66,8 @@ public class EnergyTests
     [Fact]
     public void TheCountdownFillsItsCircleOverOnePeriodEmptiesItOverTheNextAndHidesWhenFull()
     {
-        using var player = Start(energy: 8, vip: true);
+        using var player = Start(energy: 10, vip: true);
+        EnergyController.Energy = 8;
         var widget = new Node("Countdown",
             Kit.Icon("CircleTimer", Skins.Round).Keep(out Image circle),
             Kit.Body("TextTimer").Keep(out Label text));

@@ -17,14 +17,14 @@ public class DayPassWindowJourneys
         player.InFrame(() =>
         {
             (pass.serverFDPData, pass.timer, pass.isInitialized) =
-                (new() { BookID = "Quessa_1", IsDiamondFree = diamondsAreFree }, 5400.5f, true);
+                (new() { BookID = "Quessa_1", IsDiamondFree = diamondsAreFree }, 5430.5f, true);
             windows.OpenWelcomeFDPWindow(Gems.Gift, "<b>Masque</b>");
             MenuUIController.Instance.ReloadGenresList();
         });
 
         Assert.Equal(
             $"Today only: read “<b>Masque</b>” without spending any {currency}!", player.TextOf("WelcomeFDPWindow/Message"));
-        Assert.Equal("01 : 30 : 01", player.TextOf("WelcomeFDPWindow/TimerNumber"));
+        Assert.Equal("01 : 30 : 31", player.TextOf("WelcomeFDPWindow/TimerNumber"));
         player.Tap("WelcomeFDPWindow/ContinueButton");
         Assert.Equal("1 h 30 min", player.TextOf("FDP_Frame/TimerText"));
         Assert.Same(diamondsAreFree ? Gems.Diamond : Gems.Energy, player.Find("FDP_Frame/Currency").Get<Image>().Sprite);

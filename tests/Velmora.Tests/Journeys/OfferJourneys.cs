@@ -24,7 +24,7 @@ public class OfferJourneys
         Assert.Equal((false, true), (first.IsShown("OfferPopUp"), first.IsShown("ShopScreen")));
         Assert.Equal(EMainSliderMode.FirstPurchaseDiscount, Carousel);
 
-        var player = first.ReturnAfter(TimeSpan.FromMinutes(59.5));
+        var player = first.ReturnAfter(TimeSpan.FromMinutes(59));
         Assert.Equal(EMainSliderMode.FirstPurchaseDiscount, Carousel);
         player.OpenBook("Quessa_1").PassIntro();
         player.Tap("OfferButton");
@@ -32,7 +32,7 @@ public class OfferJourneys
         player.Acknowledge("PuchaseFailText");
         Assert.Single(player.FindAll("OfferButton"));
 
-        player.WaitUntil(() => !player.IsShown("OfferButton"));
+        player.WaitUntil(() => !player.IsShown("OfferButton"), seconds: 60);
         Assert.Equal(["diamonds.pack.1 False", "diamonds.pack.1_discount50 False"], Journal);
         Assert.Equal(EMainSliderMode.PromoteVIP, Carousel);
         Assert.Null(player.Phone.StoredProfile.Stats.PurchasesJournal.ActiveOffer);

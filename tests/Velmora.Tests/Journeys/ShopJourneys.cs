@@ -32,7 +32,8 @@ public class ShopJourneys
         player.Tap("PackCollection_2");
         player.AnswerStore(buy: true);
         player.Acknowledge("SuccessfulPurchaseText");
-        Assert.True(ShopInfo.UserBehaviourInShop is { PlayerTriedToBuyItem: "diamonds.pack.1", PlayerBuyedItem: "diamonds.pack.1" });
+        Assert.True(
+            ShopInfo.UserBehaviourInShop is { PlayerTriedToBuyItem: "diamonds.pack.1", PlayerBuyedItem: "diamonds.pack.1" });
         player.PressKey(Key.Escape);
         Assert.False(player.IsShown("ShopScreen"));
 
@@ -84,7 +85,47 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void VipRemovesItsBlockOutlivesAResetAndEndsWithItsTerm()
+    public void AModuleThatBuysAProductLearnsEachOutcomeOnce()
+    {
+        using var player = Player.OnMainScreen();
+        List<bool> outcomes = [];
+        player.InFrame(() => ModuleHelper.InitIAPFromModule("no.such.product", outcomes.Add));
+        foreach (var buy in new[] { false, true })
+        {
+            player.InFrame(() => ModuleHelper.InitIAPFromModule("ruby.1", outcomes.Add));
+            player.AnswerStore(buy);
+        }
+
+        player.InFrame(() => ShopInfo.PurchaseComplete("ruby.1", "late", ""));
+
+        Assert.Equal([false, false, true], outcomes);
+        Assert.Equal(160, Gems.Ruby);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(768, 1024)]
+    public void TheShopOpensOnItsCollectionsAndOnlyThePlayersScrollingIsRecorded(int width, int height)
+    {
+        using var player = Player.OnMainScreen(phone => phone.Options = phone.Options with { Screen = new(width, height) });
+        player.OpenShop();
+        player.Run(1);
+        var visit = ShopInfo.UserBehaviourInShop!;
+        var view = ShopUIController.Instance.ScrollRectObj.Node;
+        Assert.InRange(view.WorldRect.Max.Y - player.Find("PackCollection").WorldRect.Max.Y, -4, 120);
+        Assert.False(visit.PlayerScrolled);
+
+        player.Wheel(Vector2.Zero, -1);
+        player.InFrame(ShopUIController.Instance.Reload);
+
+        Assert.True(visit.PlayerScrolled);
+        Assert.Same(visit, ShopInfo.UserBehaviourInShop);
+        Assert.Single(player.FindAll("ruby.1"));
+    }
+
+    [Fact]
+    public void VipRemovesItsBlockReturnsToAProfileThatLostItAndEndsWithItsTerm()
     {
         using var player = Player.OnMainScreen();
         player.OpenShop();
@@ -96,10 +137,10 @@ public class ShopJourneys
         Assert.False(player.IsShown("FirstPremiumBlock"));
 
         player.Phone.EditProfile(profile => profile.VIPSubscriptionState = false);
-        var later = player.ReturnAfter(TimeSpan.FromDays(7) - TimeSpan.FromSeconds(30));
+        var later = player.ReturnAfter(TimeSpan.FromDays(7) - TimeSpan.FromMinutes(1));
         later.WaitUntil(ShopInfo.GetVIPSubscriptionState, seconds: 2);
 
-        later.WaitUntil(() => !ShopInfo.GetVIPSubscriptionState());
+        later.WaitUntil(() => !ShopInfo.GetVIPSubscriptionState(), seconds: 65);
         later.Step();
         Assert.True(player.Phone.StoredProfile is { VIPSubscriptionState: false, Stats.PlayerHasHadVIPEver: true });
     }

@@ -28,9 +28,10 @@ public class ShopVideoJourneys
             Assert.Equal("10:00", player.TextOf($"{Plate}/TimerBlock"));
             player.Acknowledge("GetFreeDiamondsSuccessTextRemain", left, 3);
 
-            player = player.ReturnAfter(TimeSpan.FromSeconds(585));
+            player = player.ReturnAfter(TimeSpan.FromSeconds(540));
             player.OpenShop();
             player.Tap(Plate);
+            player.WaitUntil(() => player.IsShown($"{Plate}/RemainBlock"), seconds: 60);
             Assert.Equal($"/{left}", player.TextOf($"{Plate}/TotalAmount"));
             Assert.False(player.IsShown("StandInAd"));
             player.Run(1);

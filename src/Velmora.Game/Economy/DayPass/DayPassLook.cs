@@ -6,9 +6,10 @@ namespace Velmora.Economy;
 /// <param name="Welcome">The light behind the cover in the welcome window.</param>
 sealed record DayPassLook(Sprite Welcome, Sprite BookFrame, Sprite EndOfChapter, Sprite Currency)
 {
-    /// <summary>The height of the band at a framed cover's foot.</summary>
-    public const float BandHeight = 54;
+    /// <summary>How far the frame's ribbon hangs below the cover, to keep clear of the title.</summary>
+    public const float RibbonDrop = 9;
 
+    const float RibbonHeight = 37;
     const float CoverRadius = 14;
 
     public static readonly DayPassLook diamondsFree = Of(Gems.Diamond, Palette.Sky, Color.Hex(0x2B55C4), ShopSkins.Diamonds);
@@ -22,21 +23,17 @@ sealed record DayPassLook(Sprite Welcome, Sprite BookFrame, Sprite EndOfChapter,
             canvas.RotateDegrees(180, 50, 50);
             canvas.Beams(50, 50, 50, light.WithAlpha(0.6f));
         }),
-        new Drawing("PassFrame", new Vector2(180, 240), (canvas, box) => PaintFrame(canvas, box, light, deep)) { Bleed = 12 },
+        new Drawing("PassFrame", new Vector2(180, 240), (canvas, box) => PaintFrame(canvas, box, light, deep)) { Bleed = 14 },
         plate,
         currency);
 
     static void PaintFrame(SKCanvas canvas, SKRect box, Color light, Color deep)
     {
         canvas.Box(box, CoverRadius, Brush.Soft(light.WithAlpha(0.8f), 4), 4);
-        var band = box with { Top = box.Bottom - BandHeight };
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.ClipRect(band);
-            canvas.Box(box, CoverRadius, Brush.Down(band, deep, deep.Darker(0.5f)));
-        }
-
-        canvas.Box(band with { Bottom = band.Top + 2 }, 0, light);
         canvas.Box(box, CoverRadius, Brush.Down(box, light.Lighter(0.5f), light), 3);
+
+        var ribbon = SKRect.Create(box.Left, box.Bottom + RibbonDrop - RibbonHeight, box.Width, RibbonHeight);
+        canvas.Box(ribbon, CoverRadius, Brush.Down(ribbon, deep, deep.Darker(0.5f)));
+        canvas.Box(ribbon, CoverRadius, light, 2);
     }
 }

@@ -2,12 +2,12 @@ namespace Velmora.Economy;
 
 static class DayPassTemplates
 {
-    /// <summary>Lies over a book's cover.</summary>
-    public static Node Frame() => Kit.Image("FDP_Frame", null,
-            Kit.Icon("Currency", null, 36).Pin(Align.BottomLeft, 8, 9).Keep(out Image currency),
-            BandText("DayPassText", Typography.Action.At(16).In(Color.White), bottom: 26),
-            BandText("TimerText", Typography.Strong.At(15).In(Palette.GoldLight), bottom: 7))
-        .Stretch().Keep(out Image frame)
+    /// <summary>Lies over a book's cover, and over the tile's own border.</summary>
+    public static Node Frame() => new Node("FDP_Frame",
+            Kit.Icon("Currency", null, 27).Pin(Align.BottomLeft, 10, 5 - DayPassLook.RibbonDrop).Keep(out Image currency),
+            RibbonText("DayPassText", Typography.Action.At(14).In(Color.White), 17 - DayPassLook.RibbonDrop),
+            RibbonText("TimerText", Typography.Strong.At(13).In(Palette.GoldLight), 2 - DayPassLook.RibbonDrop))
+        { SortingOrder = 1 }.With(new Image()).Stretch().Keep(out Image frame)
         .With(new DesignTypeFDP { bookFrame = frame, currencyType = currency });
 
     public static Node EndOfChapter() => Kit.Image("FDP_EncChapterWindow", null,
@@ -19,10 +19,10 @@ static class DayPassTemplates
         .With(new DesignTypeFDP { endChapterFrame = plate, currencyType = currency });
 
     public static Node Welcome(Action close) => Kit.Modal("WelcomeFDPWindow",
-            Kit.Text("Title", Typography.Title.At(36)),
+            Kit.Text("Title", Typography.Title.At(36)).Shadowed(),
             new Node("Book",
-                Kit.Icon("Light", null, 420).Keep(out Image light),
-                Kit.Cover("BookCover").Sized(204, 272).Add(Frame())).Tall(280),
+                Kit.Icon("Light", null, 390).At(0, -14).Keep(out Image light),
+                Kit.Cover("BookCover").Sized(180, 240).Scaled(1.2f).At(0, 4).Add(Frame())).Tall(300),
             Kit.Body("Message"),
             Kit.Row(
                 Kit.Icon("Clock", Icons.Clock, 28, Palette.Gold),
@@ -31,6 +31,6 @@ static class DayPassTemplates
             Kit.Button("ContinueButton").OnClick(close))
         .With(new DesignTypeFDP { welcomFrame = light }, new BackKeyCatcher(close));
 
-    static Node BandText(string name, TypeStyle style, float bottom) =>
-        Kit.Text(name, style, Align.Left).OneLine().Tall(21).DockBottom(bottom, 28).At(20, bottom);
+    static Node RibbonText(string name, TypeStyle style, float bottom) =>
+        Kit.Text(name, style, Align.Left).OneLine().Tall(18).DockBottom(bottom, 27).At(18, bottom);
 }

@@ -11,6 +11,7 @@ namespace Velmora.Economy;
 /// </summary>
 public sealed class OfferController : Component
 {
+    Node? popUp;
     Node? storyButton;
 
     public static OfferController Instance => App.Current.Get<OfferController>();
@@ -92,6 +93,10 @@ public sealed class OfferController : Component
         var percent = activeOffer!.offerInfo!.offerDiscountAndDuration.discountValue;
         storyButton = OfferTemplates.StoryButton(PackArt.Of(activeOffer.inAppData), percent).OnClick(OnClick);
         Node.Add(storyButton);
+
+        // The button belongs to the story, under whatever opens over it.
+        if (popUp is not { ActiveInHierarchy: true })
+            Node.OnLayer(Layer.Reading, rank: 9);
         StartRoutine(RunTimer(storyButton.Get<Label>("Timer/Text")));
         StartRoutine(HideBehindShop(storyButton));
     }
@@ -146,8 +151,8 @@ public sealed class OfferController : Component
 
     void ShowOfferPopUp(PurchaseAttempt offer)
     {
-        var popUp = OfferTemplates.PopUp();
-        Node.Add(popUp);
+        popUp = OfferTemplates.PopUp();
+        Node.OnLayer(Layer.Window).Add(popUp);
         popUp.Get<FirstPurchaseOfferPopUp>().ShowOffer(offer);
     }
 }

@@ -3,7 +3,7 @@ namespace Velmora.Economy;
 static class OfferTemplates
 {
     /// <summary>Below the reading screen's own top bar.</summary>
-    const float StoryButtonTop = 156;
+    const float StoryButtonTop = 134;
 
     public static Node PopUp()
     {

@@ -75,7 +75,6 @@ public static class ShopInfo
             return;
         }
 
-        Flow.Item = item;
         Flow.Records.Add(new PurchasersData(item, source));
         if (item.TypeCurrency == TypeCurrency.Soft)
             PurchaseSoftCurrency(item, source);

@@ -13,8 +13,8 @@ static class PlateTemplates
 
     public static Node Item(Sprite skin) => Plate("ItemPattern", skin,
         Kit.Icon("Icon", null, 128).Pin(Align.Top, 0, -24),
-        Kit.Text("OldAmount", Typography.Strong.At(16).In(Palette.Mist)).Tall(20).DockTop(142).Add(
-            Kit.Image("OldAmountRedLine", Skins.Round).Sized(0, 2).Tinted(Palette.Rose)),
+        Kit.Text("OldAmount", Typography.Strong.At(16).In(Palette.Cream.WithAlpha(0.8f))).Tall(20).DockTop(141).Add(
+            Kit.Image("OldAmountRedLine", Skins.Round).Sized(0, 1.5f).Tinted(Palette.Rose)),
         Kit.Text("NewAmount", Amount).OneLine().Shadowed().Tall(30).DockTop(158, 8),
         Kit.Image("ProfitBack", ShopSkins.Seal).Sized(48).Pin(Align.TopRight, 4, -34),
         Kit.Text("ProfitValue", Typography.Tag.In(Color.White)).OneLine().Sized(48).Pin(Align.TopRight, 4, -34),
@@ -28,7 +28,9 @@ static class PlateTemplates
             .Sized(128).Pin(Align.Top, 0, -28),
         new Node("RemainBlock",
             Kit.Text("One", Amount).Shadowed().Tall(0),
-            Kit.Text("TotalAmount", Typography.Strong.At(17).In(Palette.Mist)).Tall(0))
+            Kit.Icon("Gem", gem, 22),
+            Kit.Text("TotalAmount", Typography.Strong.At(17).In(Palette.Mist)).Tall(0),
+            Kit.Icon("Videos", Icons.Video, 18, Palette.Mist))
             .With(new CaptionRow { Spacing = 4, Alignment = Align.Center }).Tall(30).DockTop(158, 8),
         Kit.IconText("TimerBlock", Icons.Clock, Typography.Action.At(20), Palette.Mist).Tall(30).DockTop(158, 8),
         Kit.Image("PricePanel", ButtonLook.Free.Sprites.Normal).Tall(42).DockBottom(10, 10),

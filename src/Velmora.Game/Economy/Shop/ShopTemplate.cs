@@ -1,4 +1,5 @@
 using Velmora.Engagement;
+using Velmora.Menu;
 using Velmora.Platform.Settings;
 
 namespace Velmora.Economy;
@@ -13,6 +14,9 @@ static class ShopTemplate
 
     const float HeaderHeight = 58;
 
+    /// <summary>From this width on, the VIP block has room for a picture beside its benefits.</summary>
+    const float WideCanvas = 700;
+
     /// <summary>The room that a row leaves around its plates for their shadows and badges.</summary>
     const float RowBleed = 12;
 
@@ -22,14 +26,15 @@ static class ShopTemplate
             new Node("Header",
                 Kit.Title().Says("ShopTitle").Stretch(new Insets(80, 4)),
                 Kit.IconButton("CloseButton", Icons.Close, size: 42).Pin(Align.Right, -Gutter).OnClick(close),
-                Kit.Line().DockBottom().Tinted(Palette.Gold.WithAlpha(0.3f))).Tall(HeaderHeight).DockTop()));
+                Kit.Line().DockBottom().Tinted(Palette.Gold.WithAlpha(0.3f))).Tall(HeaderHeight).DockTop())
+            .Stretch(MenuBars.Insets with { Bottom = 0 }));
 
     public static Node List(ShopUIController shop) => Kit.Column(
         VipBlock(shop),
         CurrencyBlock("EnergyGridBackground", "ShopEnergyTitle", Gems.Energy, PlateTemplates.Video(Gems.Energy)),
         CurrencyBlock("GemsGridBackground", "ShopDiamondsTitle", Gems.Diamond, PlateTemplates.Video(Gems.Diamond)),
         CurrencyBlock("RubyGridBackground", "ShopRubiesTitle", Gems.Ruby, null),
-        CalendarBlock()).Named("List").Gap(8).Pad(new Insets(0, 16, 0, 24));
+        CalendarBlock()).Named("List").Gap(8).Pad(new Insets(0, 16, 0, 24 + MenuBars.Insets.Bottom));
 
     public static Node PackStrip() =>
         Shelf("PackCollection", "ShopPacksTitle", Gems.Gift, PlateTemplates.CardHeight, null).With(new PackCollectionManager());
@@ -54,6 +59,9 @@ static class ShopTemplate
         var settings = App.Current.Get<AppSettings>();
         return new Node("FirstPremiumBlock",
             Kit.Image("Plate", ShopSkins.Vip).Stretch(new Insets(Gutter, 0, Gutter, 8)).OnClick(shop.ShowVIP_Window),
+            App.Current.Screen.CanvasSize.X >= WideCanvas
+                ? Kit.Image("Regalia", PackArt.Collections[^1]).Sized(258, 172).Pin(Align.TopRight, -40, -132)
+                : null,
             new Node("Crest",
                 Kit.Icon("Rays", Skins.Rays, 170, Palette.GoldLight.WithAlpha(0.5f)),
                 Kit.Emblem(Gems.Crown, size: 92)).Sized(110).Pin(Align.TopLeft, 48, -22),
@@ -65,14 +73,14 @@ static class ShopTemplate
                 Benefit(Gems.Energy, "ShopVipEnergy"),
                 Benefit(Gems.Diamond, "ShopVipDiamonds"),
                 Benefit(Gems.Star, "ShopVipChapters"),
-                Benefit(Gems.Heart, "ShopVipNoAds")).Named("Benefits").Gap(4).DockTop(142, 50),
+                Benefit(Gems.Heart, "ShopVipNoAds")).Named("Benefits").Gap(8).DockTop(150, 50),
             Kit.Buttons(
                 Kit.Button("Button week", ButtonLook.Secondary).OnClick(shop.BayVipWeek),
-                Kit.Button("Button month").OnClick(shop.BayVipMonth)).DockBottom(54, 40),
+                Kit.Button("Button month").OnClick(shop.BayVipMonth)).DockBottom(56, 40),
             Kit.Row(
                 FinePrint("TermsLink", "ShopTermsLink", () => shop.OpenLink(settings.TermsPage)),
                 FinePrint("PrivacyLink", "ShopPrivacyLink", () => shop.OpenLink(settings.PrivacyPolicyPage))).DockBottom(18, 40))
-            .Tall(412);
+            .Tall(442);
     }
 
     static Node Benefit(Sprite icon, string textID) =>

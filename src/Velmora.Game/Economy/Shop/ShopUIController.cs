@@ -16,8 +16,6 @@ public sealed class ShopUIController : Component
     readonly ShopVideo energyVideo = new(EShopSection.Energy);
     readonly ShopVideo rubyVideo = new(EShopSection.Ruby);
 
-    public ShopUIController() => RootGO = ShopTemplate.Root(Close).Hidden();
-
     public static ShopUIController Instance => App.Current.Get<ShopUIController>();
 
     // The pictures of the items, by their numbers.
@@ -26,7 +24,7 @@ public sealed class ShopUIController : Component
     public static IReadOnlyList<Sprite> RubyPackSprites => PackArt.Ruby;
     public static IReadOnlyList<Sprite> DiamondsPackSprites => PackArt.Diamonds;
 
-    public Node RootGO { get; }
+    public Node RootGO => field ??= ShopTemplate.Root(Close).Hidden();
 
     public ScrollView ScrollRectObj => RootGO.GetAll<ScrollView>().First();
 
@@ -56,7 +54,9 @@ public sealed class ShopUIController : Component
         Social_Module.Instance?.UIController.CloseProfile();
         BottomMenuController.Instance.SetButtonState(BottomMenu.Shop, true);
         StateHandler.SetTopAnndBottomMenuBlocksState(true);
-        FitBetweenBars();
+
+        // Over a book the counters have been hidden while energy was spent.
+        MenuUIController.Instance.UpdateTopBlockCurrencies();
     }
 
     public void Reload()
@@ -155,15 +155,6 @@ public sealed class ShopUIController : Component
             KeysCount = SLS.Instance.Keys,
         });
         ShopInfo.UserBehaviourInShop = new WhatUserDidInTheShop();
-    }
-
-    /// <summary>The page starts below the menu's counters, and ends above its bottom bar where that is shown.</summary>
-    void FitBetweenBars()
-    {
-        static float HeightOf(Node bar) => bar.ActiveInHierarchy ? bar.Height : 0;
-
-        var menu = MenuUIController.Instance;
-        RootGO["Page"].Stretch(new Insets(0, HeightOf(menu.TopBlockGO), 0, HeightOf(menu.BottomMenuRT)));
     }
 
     void GenerateList()

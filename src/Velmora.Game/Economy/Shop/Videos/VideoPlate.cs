@@ -6,6 +6,7 @@ namespace Velmora.Economy;
 sealed class VideoPlate(ShopVideo video) : Component
 {
     const float RefreshSeconds = 1;
+    const float WaitingAlpha = 0.4f;
 
     /// <summary>Seconds until the next refresh; 0 or less while there is no countdown.</summary>
     float timer;
@@ -39,6 +40,7 @@ sealed class VideoPlate(ShopVideo video) : Component
         var waiting = available == 0 || wait > 0;
         Node["TimerBlock"].SetActive(waiting);
         Node["RemainBlock"].SetActive(!waiting);
+        Node["PricePanel"].Alpha = Node["Price"].Alpha = waiting ? WaitingAlpha : 1;
         if (waiting)
             Node.Get<Label>("TimerBlock/Text").Text = Localiz.Time(wait);
         else
