@@ -60,5 +60,18 @@ public sealed class AdControllerTests : IDisposable
         Assert.True(Ads.CheckInterstitial());
     }
 
+    [Theory]
+    [InlineData("Kestrel_1", 120, -20)]
+    [InlineData("Quessa_1", 300, 0)]
+    public void OnlyKestrelsScreenRefitsAVideoButton(string book, float width, float y)
+    {
+        player.OpenBook(book);
+        var button = new Node("Video", new Node("Background").Sized(120, 30)).Sized(300, 40).With(new AdButton2UpdatePosition());
+
+        player.Root.Add(button);
+
+        Assert.Equal((width, y, 120), (button.Width, button.AnchoredPosition.Y, button["Background"].Width));
+    }
+
     Action<bool> Note(string name) => result => calls.Add($"{name} {result}");
 }

@@ -7,7 +7,7 @@ static class DayPassTemplates
             Kit.Icon("Currency", null, 27).Pin(Align.BottomLeft, 10, 5 - DayPassLook.RibbonDrop).Keep(out Image currency),
             RibbonText("DayPassText", Typography.Action.At(14).In(Color.White), 17 - DayPassLook.RibbonDrop),
             RibbonText("TimerText", Typography.Strong.At(13).In(Palette.GoldLight), 2 - DayPassLook.RibbonDrop))
-        { SortingOrder = 1 }.With(new Image()).Stretch().Keep(out Image frame)
+    { SortingOrder = 1 }.With(new Image()).Stretch().Keep(out Image frame)
         .With(new DesignTypeFDP { bookFrame = frame, currencyType = currency });
 
     public static Node EndOfChapter() => Kit.Image("FDP_EncChapterWindow", null,
