@@ -94,6 +94,16 @@ public sealed class ProfileServerTests : IDisposable
             ProfileProtocol.ReadReply(Send("anna", "login", ("photo", photo), ("firstphoto", isFallback)))["avatar"];
     }
 
+    [Fact]
+    public void ASupportReportIsStoredAsTheGameHadIt()
+    {
+        const string Profile = """{"PlayerName":"Zoë & Я + 100%"}""";
+
+        Assert.Equal("result=success", Send("anna", "save", ("save", ProfileProtocol.EncodeFormValue(Profile))));
+
+        Assert.Equal([Profile], database.Query($"SELECT profile FROM support_reports", row => row.GetString(0)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
