@@ -30,7 +30,7 @@ public sealed class SocialServer
         OnPlayer("send_reward_receive", ConfirmRewards);
         OnPlayer("send_end_storie", request => referrals.RewardHostOf(request.PlayerId, ReferralProgramme.GuestFinishedStory));
         OnPlayer("send_first_buy", request => referrals.RewardHostOf(request.PlayerId, ReferralProgramme.GuestBought));
-        OnPlayer("send_balance", StoreBalance);
+        Socket.On("send_balance", (_, report) => StoreBalance(report));
         OnPlayer("add_vk", LinkVk);
         OnPlayer("localization_review", StoreReview);
     }
@@ -88,10 +88,16 @@ public sealed class SocialServer
             referrals.Confirm(request.PlayerId, rewardId);
     });
 
-    void StoreBalance(PlayerRequest request) => database.Execute($"""
-        UPDATE players SET diamonds = {request.Fields.Int("diamonds")}, tickets = {request.Fields.Int("tickets")}
-        WHERE id = {request.PlayerId}
-        """);
+    void StoreBalance(JsonElement report)
+    {
+        // A new game reports its balance right behind its registration, before it has an id. That is no error.
+        if (report.Field("auth_data", JsonValueKind.Object).Int("id") < 0)
+            return;
+
+        var playerId = players.Authenticate(report);
+        database.Execute(
+            $"UPDATE players SET diamonds = {report.Int("diamonds")}, tickets = {report.Int("tickets")} WHERE id = {playerId}");
+    }
 
     void LinkVk(PlayerRequest request)
     {

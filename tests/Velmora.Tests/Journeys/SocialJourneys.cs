@@ -34,6 +34,7 @@ public sealed class SocialJourneys : IDisposable
         guest.Tap("continueButton");
         guest.WaitUntil(() => GameController.instance.HasStarted);
         Assert.Equal(startDiamonds + 10, SLS.Instance.Diamonds);
+        Assert.DoesNotContain(guestPhone.LogLines, line => line.Contains("send_balance") || line.Contains(User.token));
 
         guest.InFrame(SLS.Save);
         var returning = Phone.ReturningProfile();
