@@ -19,7 +19,10 @@ static class GameHost
 {
     static readonly TimeSpan PausedNap = TimeSpan.FromSeconds(1);
 
-    public static void Play(LaunchOptions launch)
+    public static void Play(LaunchOptions launch) => Play(launch, _ => { });
+
+    /// <param name="prepare">Sees the app before its first scene.</param>
+    public static void Play(LaunchOptions launch, Action<App> prepare)
     {
         var settings = launch.Settings is { } file ? SettingsFile.Load(file, launch.Port) : new AppSettings(launch.Port);
         using var data = DataFolder.Open(launch.Data);
@@ -42,6 +45,7 @@ static class GameHost
                 {
                     created.Audio.Device = speaker;
                     created.Register<IClipboard>(new SystemClipboard());
+                    prepare(created);
                     created.Register<IPicturePicker>(new FileDialogPicker(window, created));
                 },
             });
