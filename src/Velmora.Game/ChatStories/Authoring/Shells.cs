@@ -1,13 +1,6 @@
 namespace Velmora.ChatStories;
 
 // PENDING: every class in this file is a shell.
-public sealed class BecomeAuthor : Component
-{
-    public static BecomeAuthor Create(Node parent) => parent.Spawn(Kit.Group("BecomeAuthor"), _ => new BecomeAuthor());
-
-    public void OpenBecomeAuthorDialog(Action callback) => Node.Destroy();
-}
-
 public sealed class MyStoriesPage : Component
 {
     public static MyStoriesPage Create(Node parent) => parent.Spawn(Kit.Group("MyStoriesPage"), _ => new MyStoriesPage());
