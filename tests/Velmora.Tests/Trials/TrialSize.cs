@@ -1,0 +1,9 @@
+namespace Velmora.Tests.Trials;
+
+/// <summary>Every run of the tests plays a small seeded round of each trial; VELMORA_FULL_TRIALS=1 plays the full size.</summary>
+static class TrialSize
+{
+    public static bool IsFull => Environment.GetEnvironmentVariable("VELMORA_FULL_TRIALS") == "1";
+
+    public static int Of(int small, int full) => IsFull ? full : small;
+}
