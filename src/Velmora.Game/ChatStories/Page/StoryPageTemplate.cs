@@ -7,6 +7,8 @@ static class StoryPageTemplate
     const float BarHeight = 102;
     const float FadeSeconds = 0.3f;
 
+    static readonly Sprite Lip = Skins.Flat("PosterLip", 24, Color.White);
+
     public static Node Build() => ChatKit.Screen("StoryPage",
         Kit.Scroll("Scroll", Kit.Column(Poster(), Details()).Gap(0)).Stretch(new Insets(0, 0, 0, BarHeight)),
         new Node("Bar",
@@ -28,7 +30,7 @@ static class StoryPageTemplate
         Kit.Fill("Night", Palette.Night),
         Kit.Cover("Backdrop", cornerRadius: 0).Stretch().Hidden(),
         Kit.Fill("Dim", Palette.Night.WithAlpha(0.66f)),
-        new Node("Lip").Tall(56).DockBottom(-1).Plate(ChatSkins.Sheet, ThemeColor.Ground),
+        new Node("Lip").Tall(80).DockBottom(-24).Plate(Lip, ThemeColor.Ground),
         Kit.Image("Card", Skins.Shadow,
             Kit.Fill("Black", Color.Black).Set<Image>(plate => plate.CornerRadius = 16),
             Kit.Cover("Picture", cornerRadius: 16).Stretch().Hidden(),
@@ -40,7 +42,8 @@ static class StoryPageTemplate
         ChatKit.Text("TitleName", Typography.Title, alignment: Align.Center).Lines(3),
         Kit.Row(Chip("Genre", ThemeColor.Accent), Chip("Status", ThemeColor.MutedText)).Named("Info").Gap(8).Fading(),
         Kit.Buttons(
-            ChatKit.IconText("Viewers", Icons.Eye, Typography.Action.At(19), ThemeColor.MutedText),
+            ChatKit.IconText("Viewers", Icons.Eye, Typography.Action, ThemeColor.MutedText).Tall(52)
+                .Plate(Skins.Ring, ThemeColor.Field),
             ChatKit.Button("LikeButton", Icons.Heart, ThemeColor.Text).Tall(52),
             ChatKit.Button("CommentsButton", Icons.Chat, ThemeColor.Text).Tall(52)).Gap(10),
         ChatKit.Body("Description"),

@@ -50,6 +50,7 @@ static class ReaderTemplates
         State("UnlockedBlock",
             ChatKit.Icon("Icon", Icons.Check, 44, ThemeColor.Accent),
             ChatKit.Heading("Title", Align.Center).OneLine().Says("chat_next_chapter_open"),
+            Kit.Space(0),
             Kit.Button("NextButton", icon: Icons.Play).Says("chat_next_chapter").Wide(340)).Hidden())
         .Tall(EndBlockHeight).DockBottom().Plate(ChatSkins.Sheet, ThemeColor.Surface).Blocking().Hidden();
 

@@ -1,3 +1,4 @@
+using Velmora.Economy;
 using Velmora.Foundation;
 
 namespace Velmora.ChatStories;
@@ -12,8 +13,13 @@ public sealed class StoryChat : Component
     public static StoryChat Create(Node parent) => parent.Spawn(ReaderTemplates.Screen(), view => new StoryChat(view));
 
     /// <inheritdoc cref="ScrollView.Init"/>
-    public void Init(int storyId, int selectedChapter, StoryModel.ChapterData chapterData, Action? callback, bool previewMode) =>
+    public void Init(int storyId, int selectedChapter, StoryModel.ChapterData chapterData, Action? callback, bool previewMode)
+    {
+        // The end block can only offer an ad that is loaded by then.
+        if (!previewMode)
+            AdController.Instance.LoadInterstitial();
         scrollView.Init(storyId, selectedChapter, chapterData, callback, previewMode);
+    }
 
     public void ToggleTheme() => ThemeController.Instance.ToggleTheme();
 
