@@ -44,6 +44,7 @@ public class MainRoadJourney
         player.Find("StandInAd");
         Assert.False(Menu.LoadingScreenIsOpened);
         player.WatchAd();
+        Assert.Equal("LightLoadingScreen", player.App.Pointer.NodeAt(player.Find("StartChapterButton").WorldRect.Center)?.Name);
         player.WaitForBook();
         Assert.Equal(2, GameController.instance.BookC.GetCurrentChapterN());
     }
@@ -88,6 +89,11 @@ public class MainRoadJourney
             phone.HasRead("Quessa_1", chapter: 1, finished: true);
             phone.EditProfile(profile => profile.Stats.LastOpenedStoryID = "Quessa_1");
         });
+
+        Menu.HideMainScreen();
+        player.InFrame(GameController.instance.LoadLastBook);
+        player.Tap("SeparateFinishStoryWindow/CloseButton");
+        Assert.True(player.IsShown("MainScreen"));
 
         player.InFrame(GameController.instance.LoadLastBook);
         Assert.Equal("THE STORY GOES ON IN VELMORA", player.TextOf("Phrase"));

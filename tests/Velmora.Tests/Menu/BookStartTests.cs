@@ -29,6 +29,19 @@ public class BookStartTests
     }
 
     [Fact]
+    public void OfflineAFinishedBookIsNotErasedForARestart()
+    {
+        using var player = Player.OnMainScreen(phone => phone.HasRead(Fenwick, chapter: 4, finished: true));
+        player.Tap(Fenwick);
+        player.Phone.IsReachable = false;
+
+        player.Tap("RestartBookButton");
+        player.Dismiss("NeedInternetForThisActionText");
+
+        Assert.True(SLS.Instance.IsBookFinished(Fenwick));
+    }
+
+    [Fact]
     public void ASecondPressIsSkippedAndAClosedScreenStartsNothing()
     {
         using var player = Player.OnMainScreen();

@@ -114,11 +114,12 @@ public sealed class PreBookUIController : Component
         });
     });
 
-    public void RestartBook()
+    /// <summary>Erases the book's progress and starts it again. Offline it erases nothing.</summary>
+    public void RestartBook() => WhenOnline(() =>
     {
         BookUnlock.StartOver(CurrentBook);
-        PlayHandler();
-    }
+        LoadNextChapter();
+    });
 
     public void LoadNextChapter() => ChapterStart.Begin(CurrentBook, () => LoadBook(continues: false, delay: 0));
 

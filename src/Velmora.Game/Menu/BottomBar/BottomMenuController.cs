@@ -17,7 +17,7 @@ public sealed class BottomMenuController : Component
         Bind(BottomMenu.Calendar, OnCalendarClicked);
         Bind(BottomMenu.LeaderBoard, OnLeaderBoardClicked);
         Bind(BottomMenu.Settings, OnSettingsClicked);
-        Bind(BottomMenu.Gallery, () => CardsController.instance.ShowCollection());
+        Bind(BottomMenu.Gallery, OnGalleryClicked);
 
         void Bind(BottomMenu item, Action handler) => buttons[item] = bar.Part($"{item}Button").OnClick(handler);
     }
@@ -74,6 +74,8 @@ public sealed class BottomMenuController : Component
     }
 
     static void ShowSpacer() => Menu.Menu2BottomMenuLE.Node.SetActive(true);
+
+    static void OnGalleryClicked() => CardsController.instance.ShowCollection();
 
     void Select(BottomMenu selected)
     {

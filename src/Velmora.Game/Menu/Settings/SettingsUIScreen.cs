@@ -19,8 +19,8 @@ public sealed class SettingsUIScreen : Component
         root.Bind("AcceptButton", Save);
         root.Bind("SettingsTab", () => SelectTab(promotion: false));
         root.Bind("PromoTab", () => SelectTab(promotion: true));
-        root.Bind("SoundSwitch", () => Flip(ref InternalSettings.SoundIsEnable));
-        root.Bind("MusicSwitch", () => Flip(ref InternalSettings.MusicIsEnable));
+        root.Bind("SoundSwitch", SwitchSoundHandler);
+        root.Bind("MusicSwitch", SwitchMusicHandler);
         root.Bind("RestorePurchasesButton", RestorePurchasesHandler);
         root.Bind("InstallButton", MenuLinks.OpenPromotedApp);
         foreach (var rate in FrameRates)
@@ -81,6 +81,10 @@ public sealed class SettingsUIScreen : Component
         SoundC.Play(GameSoundE.M_DefaultClick);
         MenuUIController.Instance.OpenInformationWindow(Localiz.G("AndroidRecoveringPurchasesExplanation"));
     }
+
+    void SwitchSoundHandler() => Flip(ref InternalSettings.SoundIsEnable);
+
+    void SwitchMusicHandler() => Flip(ref InternalSettings.MusicIsEnable);
 
     void Save()
     {

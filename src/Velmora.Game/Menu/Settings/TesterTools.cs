@@ -68,6 +68,12 @@ sealed class TesterTools
     void TesterUpdateDBGMode() => block.SetText(
         "DebugModeButton", Localiz.G(screen.InternalSettings.TesterModeDBGState ? "SettingsDisableDbgMode" : "SettingsEnableDbgMode"));
 
+    void TesterSetResultLabel(string text)
+    {
+        block.SetText("ResultLabel", text);
+        testerResultTimer = ResultSeconds;
+    }
+
     void TesterSwitchDBGMode()
     {
         screen.InternalSettings.TesterModeDBGState ^= true;
@@ -107,8 +113,7 @@ sealed class TesterTools
         var record = SLS.Instance.GetBookData(LastBook);
         if (!int.TryParse(block.Part<InputField>("ChapterInput").Text, out var chapter) || !record.IsChapterScreenshotExist(chapter - 1))
         {
-            block.SetText("ResultLabel", "Chapter wasn't complete");
-            testerResultTimer = ResultSeconds;
+            TesterSetResultLabel("Chapter wasn't complete");
             return;
         }
 

@@ -87,10 +87,16 @@ public sealed class SponsorScreenUIC : Component
         }
     }
 
-    void OnAdClosed(bool shown) => StartRoutine(GameController.instance.DelaySmth(() => Finish(shown), PauseAfterAd));
+    void OnAdClosed(bool shown)
+    {
+        // The start button lies right below the ad, and a double tap on the one must not reach the other.
+        MenuUIController.Instance.VisibleLightLoading(true);
+        StartRoutine(GameController.instance.DelaySmth(() => Finish(shown), PauseAfterAd));
+    }
 
     void Finish(bool shown)
     {
+        MenuUIController.Instance.VisibleLightLoading(false);
         Close(afterBuyingSubscription: false);
         endHandler?.Invoke();
         if (!shown)

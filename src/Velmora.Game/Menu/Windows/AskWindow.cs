@@ -5,7 +5,7 @@ namespace Velmora.Menu;
 /// <summary>A question with two answers.</summary>
 sealed class AskWindow : ModalWindow
 {
-    Action<bool>? answerHandler;
+    Action<bool>? askWindowHandler;
 
     public AskWindow(Node root) : base(root)
     {
@@ -19,13 +19,13 @@ sealed class AskWindow : ModalWindow
         Root.SetText("Text", text);
         Root.SetText("ConfirmButton", buttons[0]);
         Root.SetText("CancelButton", buttons[1]);
-        answerHandler = handler;
+        askWindowHandler = handler;
         Show();
     }
 
     void AskWindowGenericHandler(bool answer)
     {
         Hide();
-        answerHandler?.Invoke(answer);
+        askWindowHandler?.Invoke(answer);
     }
 }

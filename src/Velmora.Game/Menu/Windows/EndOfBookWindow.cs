@@ -11,7 +11,7 @@ sealed class EndOfBookWindow
         Root = root;
         root.Bind("DownloadButton", MenuLinks.OpenFreeVersion);
         root.Bind("RelaunchStoryButton", Separate_RelaunchStory);
-        root.Bind("CloseButton", () => root.SetActive(false));
+        root.Bind("CloseButton", Close);
     }
 
     public Node Root { get; }
@@ -35,9 +35,15 @@ sealed class EndOfBookWindow
         Root.SetActive(true);
     }
 
-    void Separate_RelaunchStory()
+    void Close()
     {
         Root.SetActive(false);
+        MenuUIController.Instance.OpenMainScreen(afterClosingBook: true);
+    }
+
+    void Separate_RelaunchStory()
+    {
+        Close();
         var screen = MenuUIController.Instance.PreBookUI;
         screen.Open(GameController.SeparateVersion_GetBookID, hidden: false);
         screen.RestartBook();

@@ -5,7 +5,7 @@ namespace Velmora.Menu;
 /// <summary>Says that the game is offline, and tries again for as long as the player asks it to.</summary>
 sealed class NoConnectionWindow : ModalWindow
 {
-    Action<bool>? retryHandler;
+    Action<bool>? tryConnectionAgainHandler;
     bool checking;
 
     public NoConnectionWindow(Node root) : base(root)
@@ -16,7 +16,7 @@ sealed class NoConnectionWindow : ModalWindow
 
     public void Open(Action<bool>? retry)
     {
-        retryHandler = retry;
+        tryConnectionAgainHandler = retry;
         Root.SetText("Text", Localiz.G("NoConnectionText"));
         Root.SetText("Button", Localiz.G(retry is null ? "NoConnectionButtonClose" : "NoConnectionButtonRepeat"));
 
@@ -28,7 +28,7 @@ sealed class NoConnectionWindow : ModalWindow
     void TryInternetAgainHandler()
     {
         SoundC.Play(GameSoundE.M_DefaultClick);
-        if (retryHandler is null)
+        if (tryConnectionAgainHandler is null)
         {
             Hide();
         }
@@ -43,7 +43,7 @@ sealed class NoConnectionWindow : ModalWindow
     void Reconnected()
     {
         checking = false;
-        if (retryHandler is not null)
+        if (tryConnectionAgainHandler is not null)
         {
             Finish(online: true);
         }
@@ -57,7 +57,7 @@ sealed class NoConnectionWindow : ModalWindow
 
     void Finish(bool online)
     {
-        (var handler, retryHandler) = (retryHandler, null);
+        (var handler, tryConnectionAgainHandler) = (tryConnectionAgainHandler, null);
         Hide();
         handler?.Invoke(online);
     }
