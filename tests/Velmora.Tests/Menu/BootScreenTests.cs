@@ -53,7 +53,8 @@ public class BootScreenTests
     [Fact]
     public void AChooserThatIsClosedIsNotOfferedAgain()
     {
-        using var player = Player.OnMainScreen(phone => phone.EditProfile(profile => profile.Stats.PlayerHasChosenFirstStory = false));
+        using var player = Player.OnMainScreen(phone =>
+            phone.EditProfile(profile => profile.Stats.PlayerHasChosenFirstStory = false));
         Assert.Equal("#mystery", player.TextOf($"ChooseFirstStoryWindow/{Fenwick}/Tags"));
 
         player.Tap("ChooseFirstStoryWindow/CloseButton");

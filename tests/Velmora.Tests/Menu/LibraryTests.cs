@@ -39,7 +39,6 @@ public class LibraryTests
     {
         using var player = Player.OnMainScreen(phone =>
         {
-            phone.HasDayPasses = true;
             phone.HasRead(Kestrel, chapter: 1);
             phone.HasRead(Fenwick, chapter: 4, finished: true);
         });

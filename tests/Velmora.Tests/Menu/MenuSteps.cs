@@ -15,12 +15,13 @@ static class MenuSteps
     public const string Ashgrove = "Ashgrove_1";
 
     /// <summary>Stores a book as read up to the chapter of that index.</summary>
-    public static void HasRead(this Phone phone, string bookId, int chapter, bool finished = false) => phone.EditProfile(profile =>
-    {
-        var point = new StorySnapshot { Type = ESnapshotType.LastDialogPhrase, CurrentChapterIndex = chapter };
-        profile.Books.Add(new BookLoadData(bookId) { Snapshots = [point], Finished = finished });
-        profile.RecentBooks.Add(bookId);
-    });
+    public static void HasRead(this Phone phone, string bookId, int chapter, bool finished = false) =>
+        phone.EditProfile(profile =>
+        {
+            var point = new StorySnapshot { Type = ESnapshotType.LastDialogPhrase, CurrentChapterIndex = chapter };
+            profile.Books.Add(new BookLoadData(bookId) { Snapshots = [point], Finished = finished });
+            profile.RecentBooks.Add(bookId);
+        });
 
     public static void EditBook(this Phone phone, string bookId, Action<ServerBookData> change) =>
         phone.EditCatalogue(catalogue => change(catalogue.Books.Single(book => book.UniqueID == bookId)));
@@ -34,7 +35,8 @@ static class MenuSteps
         player.Escape();
     }
 
-    public static void FinishChapterAndLeave(this Player player) => player.ReadToChapterEnd().Tap("EndChapterWindow/SmallButtonLeft");
+    public static void FinishChapterAndLeave(this Player player) =>
+        player.ReadToChapterEnd().Tap("EndChapterWindow/SmallButtonLeft");
 
     /// <summary>Checks the information window's text, and closes it by that button.</summary>
     public static void Dismiss(this Player player, string textId, string button = "CloseButtonBig")

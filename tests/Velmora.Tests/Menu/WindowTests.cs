@@ -56,14 +56,14 @@ public class WindowTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.Russian, "https://vk.test/")]
-    [InlineData(SystemLanguage.French, "https://facebook.test/")]
+    [InlineData(SystemLanguage.Russian, "vk")]
+    [InlineData(SystemLanguage.French, "facebook")]
     public void AVisitToTheLanguagesCommunityIsRewarded(SystemLanguage language, string page)
     {
         using var player = Player.OnMainScreen(phone => phone.Options = phone.Options with
         {
             Language = language,
-            Settings = phone.Options.Settings with { VkCommunityPage = "https://vk.test/", FacebookCommunityPage = "https://facebook.test/" },
+            Settings = phone.Options.Settings with { VkCommunityPage = "vk", FacebookCommunityPage = "facebook" },
         });
 
         player.InFrame(Menu.ShowSocialNetworksWindow);

@@ -20,7 +20,10 @@ static class MenuArt
     };
 
     public static readonly Sprite DatesRibbon = Ribbon(0xD14B8F);
-    public static readonly Sprite DateCard = Skins.Raised("DateCard", 18, Color.Hex(0x7A2C66), Color.Hex(0x3F194F), Rose.WithAlpha(0.55f));
+
+    public static readonly Sprite DateCard =
+        Skins.Raised("DateCard", 18, Color.Hex(0x7A2C66), Color.Hex(0x3F194F), Rose.WithAlpha(0.55f));
+
     public static readonly Sprite CoverEdge = Skins.Flat("CoverEdge", 14, Color.Clear, GoldLight.WithAlpha(0.4f), 1.2f);
     public static readonly Sprite Pause = Icons.Solid("M7.5 6h2v12h-2ZM14.5 6h2v12h-2Z");
 
@@ -61,11 +64,12 @@ static class MenuArt
     static Drawing Bar(string name, Color top, Color bottom, float edgeAt) => new(name, new Vector2(100), (canvas, box) =>
     {
         var y = float.Lerp(0, box.Height - 1.2f, edgeAt);
+        var gilding = Brush.Across(box, Gold.WithAlpha(0.1f), Gold.WithAlpha(0.7f), Gold.WithAlpha(0.1f));
         canvas.Box(box.Inset(-1), 0, Brush.Down(box, top, bottom));
-        canvas.Box(SKRect.Create(0, y, box.Width, 1.2f), 0, Brush.Across(box, Gold.WithAlpha(0.1f), Gold.WithAlpha(0.7f), Gold.WithAlpha(0.1f)));
+        canvas.Box(SKRect.Create(0, y, box.Width, 1.2f), 0, gilding);
     });
 
-    static Drawing Banner(int dark, int light, Sprite gem) => Drawing.Scalable(gem.Name + "Banner", new Vector2(500, 190), canvas =>
+    static Drawing Banner(int dark, int light, Sprite gem) => Drawing.Scalable("Banner", new Vector2(500, 190), canvas =>
     {
         var box = SKRect.Create(500, 190);
         var (x, y, ground) = (404f, 88f, Color.Hex(dark).Darker(0.45f));

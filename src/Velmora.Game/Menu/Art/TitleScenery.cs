@@ -3,7 +3,7 @@ namespace Velmora.Menu;
 /// <summary>The game's title picture, in the two halves that part when the boot screen closes.</summary>
 public static class TitleScenery
 {
-    /// <summary>Its descendant "Poster" fills the screen once it is scaled by <see cref="GameLoadingScreenUI.GetAdaptScale"/>.</summary>
+    /// <summary>Its descendant "Poster" is to be scaled by <see cref="GameLoadingScreenUI.GetAdaptScale"/>.</summary>
     public static Node Backdrop(string name = "Background") => Poster.Build(name,
         Kit.Image("TopPanel", TitleArt.Sky,
             Kit.Image("Logo", TitleArt.Logo).Pin(Align.Top, -4, -62),

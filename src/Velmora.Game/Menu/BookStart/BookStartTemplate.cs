@@ -11,10 +11,7 @@ static class BookStartTemplate
         Kit.Group("Window",
             Kit.Group("Stage", Cover().Keep(out Node cover), Description().Keep(out Node panel))
                 .Stretch(new Insets(0, 0, 0, ActionsHeight))
-                .With(
-                    new Mask(),
-                    new MovingPanel(panel, panel.Part<Button>("UpButton"), panel.Part<Button>("DownButton")) { startScreen = covered },
-                    new CoverAbovePanel(cover, panel)),
+                .With(new Mask(), Slider(panel, covered), new CoverAbovePanel(cover, panel)),
             Actions(),
             Kit.BackButton("CloseButton").Pin(Align.TopLeft, 16, -16),
             Kit.IconText("CollectionCardsNumber", Icons.Cards, Typography.Action.At(18), Palette.Gold)
@@ -31,6 +28,9 @@ static class BookStartTemplate
             Kit.PriceButton("ResetChapterButton", Gems.Ruby).Says("ResetChapter_button"),
             Kit.Button("ResetStoryButton", ButtonLook.Free, Icons.Video).Says("ResetStory_button"),
             Kit.CloseButton())).Hidden();
+
+    static MovingPanel Slider(Node panel, Node covered) =>
+        new(panel, panel.Part<Button>("UpButton"), panel.Part<Button>("DownButton")) { startScreen = covered };
 
     static Node Cover() => new Node("Cover",
         Kit.Image("Shadow", Skins.Shadow).Stretch(),
@@ -74,5 +74,6 @@ static class BookStartTemplate
         Action(StartAction.RestartBookButton, Icons.Restart, ButtonLook.Secondary),
         Kit.Button("ChatButton", ButtonLook.Secondary, Icons.Chat).Wide(130).Says("PreBookChatButton")).Named("ButtonsParent");
 
-    static Node Action(StartAction action, Sprite? icon, ButtonLook? look = null) => Kit.Button($"{action}", look, icon).Flexible();
+    static Node Action(StartAction action, Sprite? icon, ButtonLook? look = null) =>
+        Kit.Button($"{action}", look, icon).Flexible();
 }

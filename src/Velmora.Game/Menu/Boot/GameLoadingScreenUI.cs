@@ -57,7 +57,8 @@ public sealed class GameLoadingScreenUI : Component
         ShowBar(false);
         var (top, bottom) = (root.Part("TopPanel"), root.Part("BottomPanel"));
         var (topStart, bottomStart) = (top.AnchoredPosition, bottom.AnchoredPosition);
-        StartRoutine(AnimHelper.PlanAnimCombination([new RT_UIAnimComb(Slide, Delay: 0.1f, Duration: 1)], () => root.SetActive(false)));
+        var slide = new RT_UIAnimComb(Slide, Delay: 0.1f, Duration: 1);
+        StartRoutine(AnimHelper.PlanAnimCombination([slide], () => root.SetActive(false)));
 
         void Slide(float progress)
         {

@@ -10,7 +10,8 @@ static class BottomBarTemplate
             Item(BottomMenu.LeaderBoard, Icons.Trophy),
             Item(BottomMenu.Gallery, Icons.Cards),
             Item(BottomMenu.Settings, Icons.Settings))
-            .Named("BottomMenu").Gap(0).Pad(new Insets(6, 0)).Tall(MenuBars.BottomHeight).On(MenuArt.BottomBar).Blocking().DockBottom())
+            .Named("BottomMenu").Gap(0).Pad(new Insets(6, 0)).Tall(MenuBars.BottomHeight)
+            .On(MenuArt.BottomBar).Blocking().DockBottom())
         .Hidden();
 
     static Node Item(BottomMenu item, Sprite icon) => new Node($"{item}Button",

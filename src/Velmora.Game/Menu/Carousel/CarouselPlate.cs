@@ -15,7 +15,7 @@ sealed class CarouselPlate : Component
     public void FillPlate(EMainSliderMode mode, CarouselPage page)
     {
         Node.Part<Image>("Picture").Sprite = page.Picture;
-        var layout = mode is EMainSliderMode.PromoteVIP or EMainSliderMode.PromoteVIPStories ? mode : EMainSliderMode.FirstPurchaseDiscount;
+        var layout = mode.IsOffer() ? EMainSliderMode.FirstPurchaseDiscount : mode;
         foreach (var each in Enum.GetValues<EMainSliderMode>())
         {
             Node.Find($"Picture/{each}Mode")?.SetActive(each == layout);
@@ -40,8 +40,9 @@ sealed class CarouselPlate : Component
 
     static void ShowVipBenefit(Node texts, int number)
     {
+        var energyFactor = EnergyController.TIMES_VIP_RECOVERY_ENERGY;
         texts.SetText("OfferTitle", Localiz.G($"VIPSubsriptionOfferTitle{number}"));
-        texts.SetText("OfferDescription", Localiz.G($"VIPSubsriptionOfferDescription{number}", EnergyController.TIMES_VIP_RECOVERY_ENERGY));
+        texts.SetText("OfferDescription", Localiz.G($"VIPSubsriptionOfferDescription{number}", energyFactor));
     }
 
     static void ShowOffer(Node texts, InAppData item, OfferInfo terms)

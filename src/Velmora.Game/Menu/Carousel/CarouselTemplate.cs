@@ -43,8 +43,8 @@ static class CarouselTemplate
                     .On(ButtonLook.Primary.Sprites.Normal).Sized(120, 46),
                 Kit.IconText("Crossed", null, Typography.Strong.At(18).In(Palette.Mist)).FitWidth()
                     .Add(Kit.Image("Stroke", null).Tinted(Palette.Cream).Stretch(new Insets(-2, 12.7f)).Floating()),
-                Kit.Image("PercentDiscoun", ButtonLook.Accent.Sprites.Normal, Kit.Text("Value", Typography.Action.At(17)).Stretch(6))
-                    .Sized(60)).Named("Prices").Aligned(Align.Left),
+                Kit.Image("PercentDiscoun", ButtonLook.Accent.Sprites.Normal,
+                    Kit.Text("Value", Typography.Action.At(17)).Stretch(6)).Sized(60)).Named("Prices").Aligned(Align.Left),
             Kit.IconText("TimerBG", Icons.Clock, Typography.Action.At(17)).Pad(new Insets(10, 2)).On(Skins.Pill).Sized(140, 32)),
         Kit.IconText("Diamonds", Gems.Diamond, Typography.Action).Pad(new Insets(10, 2)).On(Skins.Pill).Sized(110, 36)
             .Pin(Align.BottomRight, -40, 10));

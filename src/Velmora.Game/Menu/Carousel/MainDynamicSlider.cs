@@ -32,7 +32,8 @@ public sealed class MainDynamicSlider : Component
     bool SlideShowActive => strip.Pages.Count > 1;
 
     /// <summary>Builds the carousel afresh. It may be called at any time.</summary>
-    public void Launch() => Launch(OfferController.isOfferActive ? EMainSliderMode.FirstPurchaseDiscount : EMainSliderMode.PromoteVIP);
+    public void Launch() =>
+        Launch(OfferController.isOfferActive ? EMainSliderMode.FirstPurchaseDiscount : EMainSliderMode.PromoteVIP);
 
     public void Launch(EMainSliderMode mode)
     {
@@ -127,7 +128,8 @@ public sealed class MainDynamicSlider : Component
     void Slide(int direction)
     {
         (slideCurOffset, CurrentPlateIndex) = (direction, strip.Wrap(CurrentPlateIndex + direction));
-        slideCoroutine = StartRoutine(AnimHelper.PlanAnimCombination([new RT_UIAnimComb(Move, Delay: 0, SlideSeconds)], FinishSlide));
+        var slide = new RT_UIAnimComb(Move, Delay: 0, SlideSeconds);
+        slideCoroutine = StartRoutine(AnimHelper.PlanAnimCombination([slide], FinishSlide));
 
         void Move(float progress)
         {
@@ -149,7 +151,7 @@ public sealed class MainDynamicSlider : Component
 
     void RunOfferCountdown()
     {
-        if (IsLive && IsActive && Mode is not (EMainSliderMode.PromoteVIP or EMainSliderMode.PromoteVIPStories))
+        if (IsLive && IsActive && Mode.IsOffer())
         {
             StartRoutine(OfferController.Instance.RunTimer(strip.Centre.TimerLabel));
         }

@@ -21,7 +21,8 @@ sealed class LibraryList(Node list)
     {
         var game = GameController.instance;
         var userId = SLS.Data.Social_Data?.userData?.id ?? 0;
-        return !game.IsItProVersion && LibraryRules.IsOutsideRollout(userId, game.ServerM.JSONData.AvailableUserIDsForChatStories);
+        var admitted = game.ServerM.JSONData.AvailableUserIDsForChatStories;
+        return !game.IsItProVersion && LibraryRules.IsOutsideRollout(userId, admitted);
     }
 
     public void Fill(IReadOnlyList<ServerGenreData> genres)

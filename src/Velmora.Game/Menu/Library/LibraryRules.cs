@@ -8,7 +8,7 @@ static class LibraryRules
     public const string NewBookSoon = "NewBookSoon";
 
     /// <summary>Books in the player's language first and the coming-soon tile last; equals keep their order.</summary>
-    public static IEnumerable<string> SortBooks(IEnumerable<string> ids, Func<string, AvailableBookInfo?> find, string language) =>
+    public static IEnumerable<string> SortBooks(List<string> ids, Func<string, AvailableBookInfo?> find, string language) =>
         ids.OrderBy(id => id == NewBookSoon).ThenByDescending(id => find(id)?.AdditionalLocalizes.Contains(language) ?? false);
 
     /// <summary>Chat stories are rolled out by the last digit of the player's id. An empty list lets everyone in.</summary>

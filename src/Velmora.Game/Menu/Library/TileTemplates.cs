@@ -22,7 +22,8 @@ static class TileTemplates
         var tile = Tile(LibraryRules.NewBookSoon, null);
         tile["Cover"].Add(
             Border(),
-            Kit.Text("Text", Typography.Title.At(22)).Sized(150, 62).Pin(Align.Bottom, 0, 16).Reads(Localiz.G("LibraryBookSoon")));
+            Kit.Text("Text", Typography.Title.At(22)).Sized(150, 62).Pin(Align.Bottom, 0, 16)
+                .Reads(Localiz.G("LibraryBookSoon")));
         return tile;
     }
 
@@ -51,8 +52,10 @@ static class TileTemplates
         .Set<Image>(veil => veil.CornerRadius = 14)
         .Add(
             Kit.Icon("Lock", vip ? Gems.Crown : Icons.Lock, 40, vip ? null : Palette.GoldLight).At(0, 56),
-            Kit.Text("Hint", Typography.Strong.At(14)).Shadowed().OneLine().Sized(164, 20).At(0, 18).Reads(Localiz.G("LibraryNextChapterIn")),
-            Kit.Image("Timer", Skins.Pill, Kit.Text("Text", Typography.Action.At(18).In(Palette.GoldLight)).OneLine().Stretch(new Insets(8, 0)))
+            Kit.Text("Hint", Typography.Strong.At(14)).Shadowed().OneLine().Sized(164, 20).At(0, 18)
+                .Reads(Localiz.G("LibraryNextChapterIn")),
+            Kit.Image("Timer", Skins.Pill,
+                Kit.Text("Text", Typography.Action.At(18).In(Palette.GoldLight)).OneLine().Stretch(new Insets(8, 0)))
                 .Sized(124, 34).At(0, -12));
 
     static Node Mark(string name, Sprite icon, ButtonLook look) =>

@@ -27,7 +27,7 @@ sealed class BookLoadingScreen
     /// <summary>Run once, when the screen hides.</summary>
     public Action? FuncWaitingForLoadingFinish { get; set; }
 
-    /// <summary>The size at which a picture fills the canvas's width or, when it is not tall enough for that, its height.</summary>
+    /// <summary>The size at which a picture fills the canvas's width or, if it is too squat for that, its height.</summary>
     public static Vector2 ReSizeCover(Vector2 picture, Screen screen)
     {
         var (canvas, ratio) = (screen.CanvasSize, picture.Y / picture.X);
@@ -64,7 +64,7 @@ sealed class BookLoadingScreen
         waiting?.Invoke();
     }
 
-    /// <summary>Shrinks a cover that would lose its title over the screen's edge, and puts the bar in the room below it.</summary>
+    /// <summary>Shrinks a cover whose title would run off the screen, and puts the bar in the room below it.</summary>
     void KeepTitleInView(Node cover, Vector2 canvas)
     {
         var fullHeight = canvas.X * Math.Max(TitleAspect, cover.Height / cover.Width);

@@ -14,7 +14,8 @@ static class TopBlockTemplate
             Counter(EShopSection.Ruby, Gems.Ruby)).Gap(12).Pad(new Insets(16, 0)).Tall(MenuBars.TopHeight))
         .Named("TopBlock").Gap(0).On(MenuArt.TopBar).Blocking().DockTop().Hidden();
 
-    static Node Counter(EShopSection currency, Sprite gem) => Kit.Counter($"{currency}Counter", gem, withPlus: true).Wide(132).Tappable();
+    static Node Counter(EShopSection currency, Sprite gem) =>
+        Kit.Counter($"{currency}Counter", gem, withPlus: true).Wide(132).Tappable();
 
     static Node EnergyCountdown() => Kit.Row(
         Kit.Icon("CircleTimer", Skins.Round, 9, Palette.Gold),

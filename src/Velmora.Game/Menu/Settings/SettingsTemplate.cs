@@ -15,7 +15,7 @@ static class SettingsTemplate
             Kit.Line(),
             Option(Icons.Music, "SettingsMusic", Kit.Switch("MusicSwitch")),
             Kit.Line(),
-            Option(Icons.Speed, "SettingsFrameRate", Kit.Tabs("FrameRate", [.. SettingsUIScreen.FrameRates.Select(Rate)]).Wide(136)))
+            Option(Icons.Speed, "SettingsFrameRate", FrameRates()))
             .Gap(0).Pad(new Insets(16, 2)).On(Skins.Well),
         Kit.Link("RestorePurchasesButton", Icons.Restart).Tall(36).Says("SettingsRestoreButton"),
         Testers(),
@@ -30,10 +30,14 @@ static class SettingsTemplate
         Kit.Text("Label", Typography.Strong, Align.Left).OneLine().Flexible().Says(key),
         control).Tall(62);
 
-    static Node Rate(int rate) => Kit.Tab($"{rate}").Tall(38).Reads($"{rate}");
+    static Node FrameRates() =>
+        Kit.Tabs("FrameRate", [.. SettingsUIScreen.FrameRates.Select(rate => Kit.Tab($"{rate}").Tall(38).Reads($"{rate}"))])
+            .Wide(136);
 
     static Node Testers() => Kit.Column(
-        Kit.Buttons(Tool("ClearProgress").Says("SettingsCleanProgressButton"), Tool("CleanCache").Says("SettingsCleanCacheButton")),
+        Kit.Buttons(
+            Tool("ClearProgress").Says("SettingsCleanProgressButton"),
+            Tool("CleanCache").Says("SettingsCleanCacheButton")),
         Kit.Buttons(Tool("DebugModeButton"), Tool("SendReportButton").Says("SettingsSendReportButton")),
         Kit.Row(
             Kit.Input("ChapterInput", characterLimit: 3, Align.Center).Sized(70, 52),

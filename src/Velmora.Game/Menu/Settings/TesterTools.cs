@@ -66,7 +66,8 @@ sealed class TesterTools
     });
 
     void TesterUpdateDBGMode() => block.SetText(
-        "DebugModeButton", Localiz.G(screen.InternalSettings.TesterModeDBGState ? "SettingsDisableDbgMode" : "SettingsEnableDbgMode"));
+        "DebugModeButton",
+        Localiz.G(screen.InternalSettings.TesterModeDBGState ? "SettingsDisableDbgMode" : "SettingsEnableDbgMode"));
 
     void TesterSetResultLabel(string text)
     {
@@ -111,7 +112,8 @@ sealed class TesterTools
         }
 
         var record = SLS.Instance.GetBookData(LastBook);
-        if (!int.TryParse(block.Part<InputField>("ChapterInput").Text, out var chapter) || !record.IsChapterScreenshotExist(chapter - 1))
+        var typed = block.Part<InputField>("ChapterInput").Text;
+        if (!int.TryParse(typed, out var chapter) || !record.IsChapterScreenshotExist(chapter - 1))
         {
             TesterSetResultLabel("Chapter wasn't complete");
             return;

@@ -3,7 +3,7 @@ using Velmora.Foundation;
 
 namespace Velmora.Menu;
 
-/// <summary>The interstitial before a chapter. <see cref="Launch"/> goes straight to it, past the panel and its countdown.</summary>
+/// <summary>The interstitial before a chapter. <see cref="Launch"/> skips the panel and its countdown.</summary>
 public sealed class SponsorScreenUIC : Component
 {
     const float PauseAfterAd = 0.2f;

@@ -22,7 +22,8 @@ sealed class BuildMoveWindows
     /// <param name="launches">How many launches are left before the move.</param>
     public void OpenMoveOut(int launches)
     {
-        MoveOut.SetText("TopText", Localiz.G(launches > 1 ? "MoveToAnotherBuildTopTextLater" : "MoveToAnotherBuildTopTextAlready"));
+        var heading = launches > 1 ? "MoveToAnotherBuildTopTextLater" : "MoveToAnotherBuildTopTextAlready";
+        MoveOut.SetText("TopText", Localiz.G(heading));
         MoveOut.Part("LaterButton").SetActive(launches != 1);
         MoveOut.SetActive(true);
     }

@@ -2,16 +2,6 @@ using Velmora.Foundation;
 
 namespace Velmora.Menu;
 
-public enum EMainSliderMode
-{
-    PromoteVIP,
-    PromoteVIPStories,
-    PromoteOffers,
-    PromoteHardStartOffer,
-    PromoteHardSpecialOffer,
-    FirstPurchaseDiscount,
-}
-
 /// <param name="Book">The book that the page advertises, if it is one.</param>
 sealed record CarouselPage(int Index, Sprite Picture, AvailableBookInfo? Book = null)
 {
@@ -19,7 +9,8 @@ sealed record CarouselPage(int Index, Sprite Picture, AvailableBookInfo? Book = 
 
     public static List<CarouselPage> AllOf(EMainSliderMode mode) => mode switch
     {
-        EMainSliderMode.PromoteVIP => [.. MenuArt.CarouselFreePlates.Select((picture, index) => new CarouselPage(index, picture))],
+        EMainSliderMode.PromoteVIP =>
+            [.. MenuArt.CarouselFreePlates.Select((picture, index) => new CarouselPage(index, picture))],
         EMainSliderMode.PromoteVIPStories => WeeklyBooks(GameController.instance.ServerM),
         _ => [new CarouselPage(0, MenuArt.OfferPlate)],
     };
