@@ -7,7 +7,7 @@ using static Velmora.ChatStories.StoryModel;
 
 namespace Velmora.Tests.ChatStories;
 
-/// <summary>An author on the main screen, before a scripted server that has one genre and the stories that the test adds.</summary>
+/// <summary>An author on the main screen, before a scripted server with one genre and the stories that a test adds.</summary>
 sealed class ChatStage : IDisposable
 {
     public const int PlayerId = 7;
@@ -44,7 +44,7 @@ sealed class ChatStage : IDisposable
     /// <summary>What is on the disk for that story.</summary>
     public ReadingStory? Stored(int storyId) => Player.Phone.StoredProfile.CM_Data.GetRsById(storyId);
 
-    /// <summary>A released story in English, whose replicas read "Line 1.0", "Line 1.1" and so on, by chapter and index.</summary>
+    /// <summary>A released story in English, whose replicas read "Line 1.0" and so on, by chapter and index.</summary>
     public TableData AddStory(int id, int chapters = 1, int replicas = 2)
     {
         Stories.Add(new() { id = id, name = $"Tale {id}", genre_id = GenreId, language = "en", status = Status.Released });
@@ -58,10 +58,9 @@ sealed class ChatStage : IDisposable
         });
         foreach (var number in Enumerable.Range(1, chapters))
         {
-            Serve(Loader.ChapterData(id, number), new ChapterData
-            {
-                replicas = [.. Enumerable.Range(0, replicas).Select(i => new ChapterData.Replica { id = i, author = i % 3, text = $"Line {number}.{i}" })],
-            });
+            var lines = Enumerable.Range(0, replicas)
+                .Select(i => new ChapterData.Replica { id = i, author = i % 3, text = $"Line {number}.{i}" });
+            Serve(Loader.ChapterData(id, number), new ChapterData { replicas = [.. lines] });
         }
 
         return Stories[^1];
@@ -73,13 +72,16 @@ sealed class ChatStage : IDisposable
 
     void AnswerFromTheShelf()
     {
-        Server.Answer("getGenres", "genres", _ => new { list = new Genre[] { new() { id = GenreId, name = "GenreName_Mystery", image_name = "m" } } });
+        Server.Answer("getGenres", "genres",
+            _ => new { list = new Genre[] { new() { id = GenreId, name = "GenreName_Mystery", image_name = "m" } } });
         Server.Answer("getStoryList", "receive_story_list", asked => new
         {
             key = asked.Int("key"),
-            list = Stories.Where(story => story.name.Contains(asked.Text("text"))).Skip(asked.Int("offset")).Take(asked.Int("limit")),
+            list = Stories.Where(story => story.name.Contains(asked.Text("text")))
+                .Skip(asked.Int("offset")).Take(asked.Int("limit")),
         });
-        Server.Answer("getTableData", "receive_table_data", asked => new { data = Stories.Find(story => story.id == asked.Int("storyId")) });
+        Server.Answer("getTableData", "receive_table_data",
+            asked => new { data = Stories.Find(story => story.id == asked.Int("storyId")) });
         Server.Answer("get_chapter_table_data", "receive_chapter_table", asked => new
         {
             list = Enumerable.Range(0, chapterCounts.GetValueOrDefault(asked.Int("storyId")) + 1).Select(number =>

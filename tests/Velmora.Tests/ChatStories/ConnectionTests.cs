@@ -9,6 +9,8 @@ public sealed class ConnectionTests : IDisposable
 {
     const string TableRequest = "get_chapter_table_data";
 
+    static readonly Dictionary<string, Sprite> NoPictures = [];
+
     readonly ChatStage stage = new();
     readonly List<string> heard = [];
 
@@ -47,14 +49,19 @@ public sealed class ConnectionTests : IDisposable
             (() => Connector.GetChaptersTableData(2, true, _ => { }), TableRequest, """{"sorting":"rating","storyId":2}"""),
             (() => Connector.AddSubComment(3, "hi", _ => { }), "add_sub_comment", """{"storyId":9,"commentId":3,"text":"hi"}"""),
             (() => Connector.DeleteComment(3, () => { }), "delete_comment", """{"storyId":9,"comment_id":3}"""),
-            (() => Connector.CheckChapter(2, 1, (_, _) => { }), "check_chapter", """{"storyId":2,"chapterNumber":1,"language":"English"}"""),
+            (() => Connector.CheckChapter(2, 1, (_, _) => { }), "check_chapter",
+                """{"storyId":2,"chapterNumber":1,"language":"English"}"""),
             (() => Connector.SendStoryReport(2, "rude", null), "send_story_report",
                 """{"storyId":2,"report_msg":"rude","have_screen":false,"screen":""}"""),
             (() => Connector.BecomeAuthor(new() { id = 5000000000, firstName = "A" }, _ => { }), "become_author",
                 """{"socialData":{"id":5000000000,"firstName":"A","lastName":"","photo":""},"socialId":"5000000000"}"""),
-            (() => Connector.SaveChanges(2, 1, [new(Changes.New, replica)], new Dictionary<string, Sprite>(), new Dictionary<string, Sprite>()),
+            (() => Connector.SaveChanges(2, 1, [new(Changes.New, replica)], NoPictures, NoPictures),
                 "save_changes",
-                """{"storyId":2,"chapterNumber":1,"changes":[{"action":"new","replica":{"id":4,"author":1,"type":"text","text":"Привет","imageName":""}}],"heroImages":[],"chapterImages":[]}"""),
+                """
+                {"storyId":2,"chapterNumber":1,
+                 "changes":[{"action":"new","replica":{"id":4,"author":1,"type":"text","text":"Привет","imageName":""}}],
+                 "heroImages":[],"chapterImages":[]}
+                """),
         ];
 
         foreach (var (send, name, fields) in requests)
@@ -62,7 +69,8 @@ public sealed class ConnectionTests : IDisposable
             send();
             var payload = Server.SentAs(name).Single();
             var (key, identity) = payload.GetAt(0);
-            Assert.Equal(("auth_data", ChatStage.PlayerId, "s3cret"), (key, (int)identity!["id"]!, (string?)identity["secret_token"]));
+            Assert.Equal(("auth_data", ChatStage.PlayerId, "s3cret"),
+                (key, (int)identity!["id"]!, (string?)identity["secret_token"]));
             payload.RemoveAt(0);
             Assert.Equal(JsonNode.Parse(fields)!.ToJsonString(), payload.ToJsonString());
         }
@@ -74,7 +82,7 @@ public sealed class ConnectionTests : IDisposable
     public void PicturesTravelAsNamedJpegs()
     {
         var png = Picture.Paint("Any", 12, 8, canvas => canvas.Clear(Palette.Jade));
-        Connector.SendChapter(new() { id = 2 }, new(), 1, new Dictionary<string, Sprite> { ["hero_1"] = png }, new Dictionary<string, Sprite>());
+        Connector.SendChapter(new() { id = 2 }, new(), 1, new Dictionary<string, Sprite> { ["hero_1"] = png }, NoPictures);
 
         var sent = Server.SentAs("send_chapter").Single().Objects("heroImages").Single();
         var bytes = Convert.FromBase64String(sent.Text("base64"));
@@ -100,7 +108,8 @@ public sealed class ConnectionTests : IDisposable
     public void EveryoneWhoWaitsForAnAuthorHearsOnce()
     {
         Array.ForEach([4, 4, -1], id => Connector.GetAuthor(id, (isAuthor, author) => heard.Add($"{isAuthor} {author?.name}")));
-        Array.ForEach([4, 4], id => Server.Say("receive_author", new { is_author = true, author_id = id, author = new { name = "Mira" } }));
+        Array.ForEach([4, 4],
+            id => Server.Say("receive_author", new { is_author = true, author_id = id, author = new { name = "Mira" } }));
         Server.Say("receive_author", new { is_author = false, author_id = -1 });
         stage.Player.Step();
 
@@ -140,6 +149,7 @@ public sealed class ConnectionTests : IDisposable
         SayTable(2, (1, Status.Released), (2, Status.Released));
 
         Assert.Equal(["2: 1 2"], heard);
+        stage.Player.WaitForText("cannot be reached");
     }
 
     void SetConnected(bool connected)

@@ -26,10 +26,12 @@ public sealed class FileTests
     [InlineData("a?b#c")]
     public void ANameFromAFileStaysOnePathSegment(string name)
     {
-        foreach (var path in (Func<string, string>[])[each => Loader.ChapterImage(1, 1, each), each => Loader.AvatarsStoriyMain(each, each)])
+        Func<string, string>[] paths = [each => Loader.ChapterImage(1, 1, each), each => Loader.AvatarsStoriyMain(each, each)];
+        foreach (var path in paths)
         {
             var (plain, hostile) = (new Uri("http://host/" + path("plain")), new Uri("http://host/" + path(name)));
-            Assert.Equal((plain.Segments.Length, plain.Segments[1], ""), (hostile.Segments.Length, hostile.Segments[1], hostile.Query));
+            Assert.Equal((plain.Segments.Length, plain.Segments[1], ""),
+                (hostile.Segments.Length, hostile.Segments[1], hostile.Query));
         }
     }
 
@@ -43,12 +45,29 @@ public sealed class FileTests
         stage.Http.Answer(Loader.Poster(3), "<html>");
 
         List<string> outcomes = [];
-        Array.ForEach([1, 2, 3], id => Container.LoadData(id, _ => outcomes.Add($"story {id}"), () => outcomes.Add($"no story {id}")));
+        foreach (var id in (int[])[1, 2, 3])
+        {
+            Container.LoadData(id, _ => outcomes.Add($"story {id}"), () => outcomes.Add($"no story {id}"));
+            stage.Player.WaitUntil(() => outcomes.Count == id);
+        }
+
         Container.LoadPoster(3, _ => outcomes.Add("poster"), () => outcomes.Add("no poster"));
         stage.Player.WaitUntil(() => outcomes.Count == 4);
 
-        Assert.Equal(["no poster", "no story 2", "no story 3", "story 1"], outcomes.Order());
+        Assert.Equal(["story 1", "no story 2", "no story 3", "no poster"], outcomes);
         Assert.Equal("Tale 1", Container.Data.name);
+    }
+
+    [Fact]
+    public void AStoryThatArrivesAfterAnotherWasAskedForIsDropped()
+    {
+        using var stage = new ChatStage();
+        List<int> opened = [];
+        foreach (var id in (int[])[1, 2])
+            Container.LoadData(stage.AddStory(id).id, story => opened.Add(story.id));
+        stage.Player.Run(0.5f);
+
+        Assert.Equal([2], opened);
     }
 
     [Fact]

@@ -120,7 +120,8 @@ public sealed class LibraryTests : IDisposable
         Player.Run(0.3f);
         Player.Tap($"Genres/Genre {ChatStage.GenreId}");
         var searches = stage.Server.SentAs("getStoryList");
-        Assert.Equal([("Tal", -1), ("", ChatStage.GenreId)], searches.Select(search => (search.Text("text"), search.Int("genreId"))));
+        Assert.Equal([("Tal", -1), ("", ChatStage.GenreId)],
+            searches.Select(search => (search.Text("text"), search.Int("genreId"))));
 
         stage.Server.Say("receive_story_list", new { key = searches[1].Int("key"), list = new[] { second } });
         stage.Server.Say("receive_story_list", new { key = searches[0].Int("key"), list = new[] { first } });

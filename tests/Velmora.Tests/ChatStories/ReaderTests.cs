@@ -64,7 +64,8 @@ public sealed class ReaderTests
 
         Assert.True(countdown is null ? player.IsShown("UnlockedBlock") : player.TextOf("EndBlock/Timer").StartsWith(countdown));
         var stored = stage.Stored(1)!;
-        Assert.Equal((endTime, 2, countdown is null ? Math.Max(unlocked, 2) : 1), (stored.endTime, stored.lastEndedChapter, stored.unlockedCount));
+        Assert.Equal((endTime, 2, countdown is null ? Math.Max(unlocked, 2) : 1),
+            (stored.endTime, stored.lastEndedChapter, stored.unlockedCount));
     }
 
     [Theory]
@@ -134,7 +135,8 @@ public sealed class ReaderTests
         view.UpdateList();
         stage.Player.TapChat();
 
-        Assert.Equal(["3", "4", "changed", "5", "6"], view.Node.GetAll<ReplicaView>().Select(bubble => bubble.Node.Part<Label>("Text").Text));
+        Assert.Equal(["3", "4", "changed", "5", "6"],
+            view.Node.GetAll<ReplicaView>().Select(bubble => bubble.Node.Part<Label>("Text").Text));
         Assert.False(stage.Player.IsShown("EndLine"));
         stage.Player.TapText("changed");
         Assert.Equal(2, stage.Player.Find("SelectedBorder").GetAbove<ReplicaView>()!.Replica.id);
@@ -142,7 +144,8 @@ public sealed class ReaderTests
         static ChapterData.Replica Line(int id) => new() { id = id, author = id % 3, text = $"{id}" };
     }
 
-    static ChatStage With(ReadingStory record) => new(phone => phone.EditProfile(profile => profile.CM_Data.readingStories.Add(record)));
+    static ChatStage With(ReadingStory record) =>
+        new(phone => phone.EditProfile(profile => profile.CM_Data.readingStories.Add(record)));
 
     static Player Open(ChatStage stage)
     {

@@ -5,7 +5,7 @@ using Velmora.Platform.Sockets;
 
 namespace Velmora.Tests.ChatStories;
 
-/// <summary>Stands in for the chat-stories server's end of the socket: records requests, and answers as the test arranges.</summary>
+/// <summary>Stands in for the chat-stories server's end of the socket: records requests, and answers as arranged.</summary>
 sealed class ScriptedChatServer(App app, ISockets others) : ISockets, ISocketClient
 {
     readonly Dictionary<string, Action<JsonObject>> handlers = [];

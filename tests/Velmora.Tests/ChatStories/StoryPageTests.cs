@@ -78,7 +78,8 @@ public sealed class StoryPageTests
     [InlineData("Chapter 2", "Line 2.0")]
     public void AFinishedStoryIsReadAgainFromItsStartUnlessAChapterIsPicked(string? picked, string firstLine)
     {
-        using var stage = Reading(new(1) { unlockedCount = 3, currentChapter = 3, bookmark = 1, lastEndedChapter = 3 }, chapters: 3);
+        using var stage = Reading(
+            new(1) { unlockedCount = 3, currentChapter = 3, bookmark = 1, lastEndedChapter = 3 }, chapters: 3);
         Assert.Equal("Read again", stage.Player.TextOf("StoryPage/ReadButton"));
         Assert.True(stage.Player.IsShown("ReadingShelf/FinishedFlag"));
         if (picked is not null)

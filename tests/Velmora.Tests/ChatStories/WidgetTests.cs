@@ -38,7 +38,8 @@ public sealed class WidgetTests : IPicturePicker, IDisposable
         MenuController.instance.OpenMenu(new DownMenu.ButtonData("chat_back", () => done.Add("stale")));
         MenuController.instance.OpenMenu(
             new DownMenu.ButtonData("chat_yes", () => done.Add("yes")),
-            new DownMenu.ButtonData("chat_report", () => DialogMenu.Instance.Open("Sure?", () => done.Add("report")), isRed: true));
+            new DownMenu.ButtonData("chat_report", () => DialogMenu.Instance.Open("Sure?", () => done.Add("report")),
+                isRed: true));
         Player.Run(0.2f);
         Assert.Equal("Button Report", Assert.Single(Player.FindAll("DownMenu/Line")).Parent!.Name);
 
@@ -87,7 +88,8 @@ public sealed class WidgetTests : IPicturePicker, IDisposable
     public void GivingUpOnAPictureLeavesNothingBehind(string how)
     {
         Pick(240, 240, _ => Assert.Fail("There is no picture to hand over."));
-        Player.InFrame(() => pick!(how switch { "dialog cancelled" => null, "missing file" => folder["none.png"], _ => RedWithBlueTopRight() }));
+        var path = how switch { "dialog cancelled" => null, "missing file" => folder["none.png"], _ => RedWithBlueTopRight() };
+        Player.InFrame(() => pick!(path));
         if (how == "cropper left")
             Player.PressKey(Key.Escape);
 

@@ -14,10 +14,12 @@ sealed class ChapterTableQueue(Func<int, bool> send)
     readonly List<Request> requests = [];
     float waited;
 
+    public bool IsIdle => requests.Count == 0;
+
     public void Add(int storyId, bool releasedOnly, Action<Rows> callback)
     {
         var request = requests.Find(each => each.StoryId == storyId);
-        var wasIdle = requests.Count == 0;
+        var wasIdle = IsIdle;
         if (request is null)
             requests.Add(request = new Request(storyId));
 
@@ -40,10 +42,13 @@ sealed class ChapterTableQueue(Func<int, bool> send)
     }
 
     /// <summary>Gives up on a request that has waited too long, so that it does not hold up the others.</summary>
-    public void Tick(float seconds)
+    public bool TimesOutAfter(float seconds)
     {
-        if (requests.Count > 0 && (waited += seconds) > TimeOutSeconds)
-            Advance();
+        if (IsIdle || (waited += seconds) <= TimeOutSeconds)
+            return false;
+
+        Advance();
+        return true;
     }
 
     public void Clear() => requests.Clear();

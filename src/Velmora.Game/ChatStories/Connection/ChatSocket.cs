@@ -5,7 +5,7 @@ using Velmora.Platform.Sockets;
 
 namespace Velmora.ChatStories;
 
-/// <summary>The line to the chat-stories server. It logs every event by name, and drops the replies that cannot be read.</summary>
+/// <summary>The line to the chat-stories server. It logs every event by name, and drops unreadable replies.</summary>
 sealed class ChatSocket(ISocketClient client) : IDisposable
 {
     public bool IsConnected => client.IsOpen;

@@ -32,7 +32,7 @@ public sealed class SocketConnector : Component
     /// <summary>Raised once in a run, when the connection first opens.</summary>
     public event Action? onConnect;
 
-    /// <summary>Raised in the frame after a request could not be sent.</summary>
+    /// <summary>Raised in the frame after a request could not be sent, or was given up on.</summary>
     public event Action? RequestDropped;
 
     public event Action? Disconnected;
@@ -102,7 +102,8 @@ public sealed class SocketConnector : Component
     public void GetChaptersTableData(int storyId, bool released, Action<List<ChapterTableData>> callback) =>
         chapterTables.Add(storyId, released, callback);
 
-    public void GetMyStories(Action<List<int>> callback) => Ask(out waiting.onReciveMyStoriess, callback, "getMyStories", new { });
+    public void GetMyStories(Action<List<int>> callback) =>
+        Ask(out waiting.onReciveMyStoriess, callback, "getMyStories", new { });
 
     public void GetComments(int storyId, Action<List<Comment>> callback) =>
         Ask(out waiting.onReciveComments, callback, "get_comments", new { storyId });
@@ -195,7 +196,8 @@ public sealed class SocketConnector : Component
 
     public bool DeleteChapter(int storyId, int chapterNumber) => Send("delete_chapter", new { storyId, chapterNumber });
 
-    public void DeleteStory(int storyId, Action callback) => Ask(out waiting.onStoryDeleted, callback, "delete_story", new { storyId });
+    public void DeleteStory(int storyId, Action callback) =>
+        Ask(out waiting.onStoryDeleted, callback, "delete_story", new { storyId });
 
     public bool SendStoryReport(int storyId, string reportMsg, Sprite? screen) => Send("send_story_report",
         new { storyId, report_msg = reportMsg, have_screen = screen is not null, screen = screen is null ? "" : I2B(screen) });
@@ -204,11 +206,16 @@ public sealed class SocketConnector : Component
 
     protected override void OnCreated() => App.RegisterFirst(this);
 
-    protected override void OnUpdate() => chapterTables.Tick(App.Time.Delta);
+    protected override void OnUpdate()
+    {
+        if (chapterTables.TimesOutAfter(App.Time.Delta))
+            ReportDropped();
+    }
 
     protected override void OnDestroyed() => socket?.Dispose();
 
-    static List<Base64Image> Encode(Pictures pictures) => [.. pictures.Select(each => new Base64Image(each.Key, I2B(each.Value)))];
+    static List<Base64Image> Encode(Pictures pictures) =>
+        [.. pictures.Select(each => new Base64Image(each.Key, I2B(each.Value)))];
 
     void OnConnection()
     {
@@ -222,6 +229,8 @@ public sealed class SocketConnector : Component
 
     void OnDisconnection()
     {
+        if (waiting.HasKeyed || !chapterTables.IsIdle)
+            ReportDropped();
         waiting.Abandon();
         chapterTables.Clear();
         Disconnected?.Invoke();
@@ -247,9 +256,11 @@ public sealed class SocketConnector : Component
             return true;
 
         waiting.Abandon();
-        App.Dispatcher.Post(() => RequestDropped?.Invoke());
+        ReportDropped();
         return false;
     }
+
+    void ReportDropped() => App.Dispatcher.Post(() => RequestDropped?.Invoke());
 
     sealed record Base64Image(string name, string base64);
 }

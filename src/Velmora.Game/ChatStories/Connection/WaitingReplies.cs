@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Velmora.Foundation;
 using Velmora.Platform.Sockets;
@@ -34,6 +35,9 @@ sealed class WaitingReplies
 
     readonly Dictionary<int, Action<List<TableData>>> onResiveStoryListDic = [];
     int onResiveStoryListDicKey;
+
+    public bool HasKeyed =>
+        onResiveStoryListDic.Count + onResiveTableData.Count + onResiveAuthor.Count + onChapterChecked.Count > 0;
 
     /// <returns>The key that the request must carry.</returns>
     public int AwaitStoryList(Action<List<TableData>> callback)
@@ -76,12 +80,13 @@ sealed class WaitingReplies
         socket.OnList<Genre>("genres", "list", (genres, _) => onReciveGenres?.Invoke(genres));
     }
 
-    static T? Take<T>(Dictionary<int, T> waiting, int key) where T : Delegate => waiting.Remove(key, out var callback) ? callback : null;
+    static T? Take<T>(Dictionary<int, T> waiting, int key) where T : Delegate =>
+        waiting.Remove(key, out var callback) ? callback : null;
 
     // A missing id must not read as 0: it would be stored as the player's or the story's.
     static void WithNumber(JsonObject reply, string field, Action<int>? callback)
     {
-        if (reply[field]?.GetValueKind() == System.Text.Json.JsonValueKind.Number)
+        if (reply[field]?.GetValueKind() == JsonValueKind.Number)
             callback?.Invoke(reply.Int(field));
     }
 

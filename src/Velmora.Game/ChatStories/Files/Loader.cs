@@ -86,7 +86,8 @@ public sealed class Loader : Component
     public void LoadAvatar(bool isMain, string folderName, string imageName, Action<Sprite> callback) =>
         LoadSprite(isMain ? AvatarsStoriyMain(folderName, imageName) : AvatarsStoriySecondary(folderName, imageName), callback);
 
-    public void LoadCommanAvatar(string imageName, Action<Sprite> callback) => LoadSprite(AvatarsCommonImage(imageName), callback);
+    public void LoadCommanAvatar(string imageName, Action<Sprite> callback) =>
+        LoadSprite(AvatarsCommonImage(imageName), callback);
 
     public void LoadJson<T>(string urn, Action<T> callback, Action? failed = null) where T : class
     {

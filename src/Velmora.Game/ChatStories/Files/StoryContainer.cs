@@ -8,6 +8,7 @@ namespace Velmora.ChatStories;
 public sealed class StoryContainer(Loader loader) : Component
 {
     readonly PictureCache avatars = [];
+    int wantedStoryId;
 
     public static StoryContainer Instance => ModuleC.Instance.StoryContainer;
 
@@ -44,12 +45,17 @@ public sealed class StoryContainer(Loader loader) : Component
         (Data, ChapterData, chapterNumber) = (new(), new(), 0);
     }
 
-    /// <summary>Makes the story the current one when it arrives.</summary>
+    /// <summary>Makes the story the current one when it arrives, unless another has been asked for meanwhile.</summary>
     public void LoadData(int storyId, Action<StoryModel.Data> callback, Action? failed = null)
     {
         OwnDebug.Log($"Load story data {storyId}");
         (HeroesImages, ChapterImages) = ([], []);
-        loader.LoadStoryFullData(storyId, story => callback(Data = story), failed);
+        wantedStoryId = storyId;
+        loader.LoadStoryFullData(storyId, story =>
+        {
+            if (wantedStoryId == storyId)
+                callback(Data = story);
+        }, failed);
     }
 
     /// <summary>Makes that chapter of the current story the current one when it arrives.</summary>
@@ -81,7 +87,8 @@ public sealed class StoryContainer(Loader loader) : Component
         LoadCached(HeroesImages, imageName, callback, arrived => loader.LoadHeroImage(Data.id, imageName, heroId, arrived));
 
     public void LoadChapterImage(string imageName, Action<Sprite> callback) =>
-        LoadCached(ChapterImages, imageName, callback, arrived => loader.LoadChapterImage(Data.id, chapterNumber, imageName, arrived));
+        LoadCached(ChapterImages, imageName, callback,
+            arrived => loader.LoadChapterImage(Data.id, chapterNumber, imageName, arrived));
 
     public void LoadGenreImage(string imageName, Action<Sprite> callback, Action? failed = null) =>
         LoadCached(GenreImages, imageName, callback, arrived => loader.LoadGenreImage(imageName, arrived, failed));

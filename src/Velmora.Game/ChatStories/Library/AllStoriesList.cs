@@ -1,4 +1,5 @@
 using Velmora.Foundation;
+using static Velmora.ChatStories.StoryModel;
 using ScrollArea = Velmora.Engine.Widgets.ScrollView;
 
 namespace Velmora.ChatStories;
@@ -15,9 +16,10 @@ public sealed class AllStoriesList(Node view) : Component
     /// <summary>Set while a page is on its way, and for good once a short one has come.</summary>
     bool loading;
 
-    public static AllStoriesList Create(Node parent) => parent.Spawn(LibraryTemplates.AllStories(), view => new AllStoriesList(view));
+    public static AllStoriesList Create(Node parent) =>
+        parent.Spawn(LibraryTemplates.AllStories(), view => new AllStoriesList(view));
 
-    public void Init(StoryModel.Genre genre)
+    public void Init(Genre genre)
     {
         Node["Header/Title"].Reads(Localiz.G(genre.name));
         genreId = genre.id;
@@ -43,7 +45,7 @@ public sealed class AllStoriesList(Node view) : Component
     void LoadAllPosters()
     {
         loading = true;
-        SocketConnector.Instance.GetStoryList(loadPerTime, loadedCount, genreId, this.WhileAlive<List<StoryModel.TableData>>(stories =>
+        SocketConnector.Instance.GetStoryList(loadPerTime, loadedCount, genreId, this.WhileAlive<List<TableData>>(stories =>
         {
             stories.ForEach(AddStoryPoster);
             loading = stories.Count != loadPerTime;
@@ -51,7 +53,7 @@ public sealed class AllStoriesList(Node view) : Component
         }));
     }
 
-    void AddStoryPoster(StoryModel.TableData storyData)
+    void AddStoryPoster(TableData storyData)
     {
         StoryPoster.Create(scrollrect.Content).Init(storyData, OpenStoryPage);
         loadedCount++;

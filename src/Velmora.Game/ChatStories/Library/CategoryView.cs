@@ -3,7 +3,7 @@ using static Velmora.ChatStories.StoryModel;
 
 namespace Velmora.ChatStories;
 
-/// <summary>A row of story tiles: a genre's best, or the reader's shelf. Placeholders stand in until the stories arrive.</summary>
+/// <summary>A row of story tiles: a genre's best, or the reader's shelf. Placeholders stand in until they arrive.</summary>
 public sealed class CategoryView(Node view) : Component
 {
     const int Limit = 5;

@@ -6,7 +6,7 @@ static class LibraryTemplates
 
     /// <summary>Darkens the left of a genre's picture, where its name stands.</summary>
     static readonly Sprite NameShade = new Drawing("GenreShade", new Vector2(100), (canvas, box) => canvas.Box(box, 16,
-        Brush.Across(box, Palette.Midnight.WithAlpha(0.8f), Palette.Midnight.WithAlpha(0.35f), Palette.Midnight.WithAlpha(0.05f))));
+        Brush.Across(box, Array.ConvertAll([0.8f, 0.35f, 0.05f], Palette.Midnight.WithAlpha))));
 
     public static Node Library() => ChatKit.Page("ChatLibrary",
         ChatKit.Header(Kit.IconButton("SearchButton", Icons.Search)).Says("chat_stories"),
@@ -23,8 +23,8 @@ static class LibraryTemplates
             ChatKit.Disc("Arrow", Icons.Forward, 60),
             ChatKit.Text("Text", Typography.Strong.At(17), ThemeColor.Accent, Align.Center).OneLine().Says("chat_see_all"))
             .Named("SeeAll").Gap(8).Pad(new Insets(0, 68, 0, 0)).Sized(96, StoryPoster.Height).Tappable())
-        .Add(Kit.Column(ChatKit.Caption("Text", Align.Center).Says("chat_genre_empty")).Named("Empty").Pad(new Insets(Margin, 0, Margin, 18))
-            .Hidden());
+        .Add(Kit.Column(ChatKit.Caption("Text", Align.Center).Says("chat_genre_empty")).Named("Empty")
+            .Pad(new Insets(Margin, 0, Margin, 18)).Hidden());
 
     public static Node AllStories() => ChatKit.Page("AllStories", ChatKit.Header(),
         Kit.Scroll("Scroll", StoryPoster.Grid("Tiles").Pad(Margin)),

@@ -22,7 +22,10 @@ public sealed class MyLibrary : Component
     {
         readableBlock.Init(OpenStoryPage);
         foreach (var genre in genres)
-            blockContainer.Spawn(LibraryTemplates.GenreRow(), row => new CategoryView(row)).Init(genre, OpenStoryPage, OpenAllStories);
+        {
+            var block = blockContainer.Spawn(LibraryTemplates.GenreRow(), row => new CategoryView(row));
+            block.Init(genre, OpenStoryPage, OpenAllStories);
+        }
     }
 
     public void OpenStoryPage(int storyId) => StoryPage.LoadStory(storyId, InitStoryPage);

@@ -25,11 +25,13 @@ static class BlockTemplate
             Kit.Row(
                 Kit.Column(
                     Kit.Text("Title", Typography.Title, Align.Left).OneLine().Says("chat_stories"),
-                    Kit.Text("Text", Typography.Body.At(18).In(Palette.Mist), Align.Left).Says("chat_block_text")).Gap(6).Flexible(),
+                    Kit.Text("Text", Typography.Body.At(18).In(Palette.Mist), Align.Left).Says("chat_block_text"))
+                    .Gap(6).Flexible(),
                 Kit.Icon("Picture", Conversation).Sized(150, 124)),
             Kit.Buttons(
                 Kit.Button("LibraryButton", icon: Icons.Book).Says("chat_library"),
-                Kit.Button("MyStoriesButton", ButtonLook.Secondary, Icons.Quill))).Gap(8).Pad(new Insets(22, 12, 22, 22)).On(Skins.GoldCard))
+                Kit.Button("MyStoriesButton", ButtonLook.Secondary, Icons.Quill)))
+            .Gap(8).Pad(new Insets(22, 12, 22, 22)).On(Skins.GoldCard))
         .Named("ChatStoriesBlock").Pad(new Insets(20, 8, 20, 14));
 
     static void Bubble(SKCanvas canvas, SKRect box, string tail, Color top, Color bottom)

@@ -17,7 +17,7 @@ public static class ChatKit
     public static Node Page(string name, Node header, params IEnumerable<Node?> content) =>
         Screen(name, Kit.Group("Body", content).Stretch(new Insets(0, header.Height, 0, 0)), header);
 
-    /// <summary>A bar with a "BackButton", a "Title" and round <see cref="Kit.IconButton"/>s, the first of them rightmost.</summary>
+    /// <summary>A bar with a "BackButton", a "Title" and round <see cref="Kit.IconButton"/>s, the first rightmost.</summary>
     public static Node Header(params Node[] actions) => Kit.Image("Header", ChatSkins.Header,
         [
             Kit.Text("Title", Typography.Title.At(28)).OneLine().Literal()
@@ -51,9 +51,11 @@ public static class ChatKit
 
     public static Node Title(string name = "Title") => Text(name, Typography.Title, ThemeColor.Accent, Align.Center);
 
-    public static Node Heading(string name, Align alignment = Align.Left) => Text(name, Typography.Heading, ThemeColor.Text, alignment);
+    public static Node Heading(string name, Align alignment = Align.Left) =>
+        Text(name, Typography.Heading, ThemeColor.Text, alignment);
 
-    public static Node Body(string name = "Text", Align alignment = Align.Left) => Text(name, Typography.Body, ThemeColor.Text, alignment);
+    public static Node Body(string name = "Text", Align alignment = Align.Left) =>
+        Text(name, Typography.Body, ThemeColor.Text, alignment);
 
     public static Node Caption(string name, Align alignment = Align.Left) =>
         Text(name, Typography.Caption, ThemeColor.MutedText, alignment);
@@ -75,7 +77,7 @@ public static class ChatKit
         Icon("Placeholder", Icons.Person, size * 0.55f),
         Kit.Cover("Picture", cornerRadius: size / 2).Stretch().Hidden()).Sized(size).Plate(Skins.Round, ThemeColor.Field);
 
-    /// <summary>A picture that fills a rounded plate, which stands in for it until it arrives. Give it one with <see cref="Show"/>.</summary>
+    /// <summary>As an <see cref="Avatar"/>, but a rounded rectangle of any size.</summary>
     public static Node Photo(string name) => new Node(name,
         Icon("Placeholder", Icons.Picture, 44, ThemeColor.Line),
         Kit.Cover("Picture", cornerRadius: 16).Stretch().Hidden()).Plate(Skins.Rounded, ThemeColor.Field);
@@ -101,12 +103,13 @@ public static class ChatKit
     /// <inheritdoc cref="Kit.TextArea"/>
     public static Node TextArea(string name, int characterLimit = 0) => Field(Kit.TextArea(name, characterLimit));
 
-    /// <summary>An "Icon" on a disc, which looks like an <see cref="IconButton"/> but leaves the tap to what it is a part of.</summary>
+    /// <summary>Looks like an <see cref="IconButton"/>, but leaves the tap to what it is a part of.</summary>
     public static Node Disc(string name, Sprite icon, float size) =>
         new Node(name, Icon("Icon", icon, size * 0.5f, ThemeColor.Accent)).Sized(size).Plate(Skins.Round, ThemeColor.Field);
 
     /// <summary>Has a themed image or label follow another colour of the theme.</summary>
-    public static void Recolor(this Node node, ThemeColor color) => node.Get<ThembleItem>().SetTIColor(new ThembleItemColor(color));
+    public static void Recolor(this Node node, ThemeColor color) =>
+        node.Get<ThembleItem>().SetTIColor(new ThembleItemColor(color));
 
     static Node AsButton(this Node node) =>
         node.Plate(Skins.Round, ThemeColor.Field).With(new Button { DisabledAlpha = DisabledAlpha }).Tappable();

@@ -13,7 +13,8 @@ public static class ChatSkins
         canvas.Shadow(box, 0, 4, 0.3f);
         canvas.Box(box.Inset(-1) with { Bottom = box.Bottom }, 0, Brush.Down(box, Color.Hex(0x3D1B58), Color.Hex(0x28143F)));
         canvas.Box(box, 0, Brush.Glow(box.Width * 0.2f, 0, 300, Color.Hex(0x8B3D8F, 0.4f)));
-        canvas.Box(box with { Top = box.Bottom - 1.5f }, 0, Brush.Across(box, Palette.GoldDeep, Palette.GoldLight, Palette.GoldDeep));
+        var edge = box with { Top = box.Bottom - 1.5f };
+        canvas.Box(edge, 0, Brush.Across(box, Palette.GoldDeep, Palette.GoldLight, Palette.GoldDeep));
     })
     { Bleed = 16 };
 

@@ -66,7 +66,8 @@ static class StoryPageTemplate
     static Node BookmarkToggle()
     {
         var (on, off) = (Padded(Icons.BookmarkFilled), Padded(Icons.Bookmark));
-        var toggle = Kit.Image("BookmarkToggle", off).Stretch().Themed(ThemeColor.Accent).With(new ToggleButton(on, off)).Tappable();
+        var toggle = Kit.Image("BookmarkToggle", off).Stretch().Themed(ThemeColor.Accent)
+            .With(new ToggleButton(on, off)).Tappable();
         return new Node("Bookmark", toggle).Sized(Kit.ButtonHeight).Plate(Skins.Round, ThemeColor.Field);
 
         static Sprite Padded(Sprite icon) =>
@@ -80,7 +81,8 @@ static class StoryPageTemplate
             Kit.Scroll("Rows", Kit.Column().Gap(0)).Pin(Align.Center).FitHeight(max: 500)).Gap(6)).Hidden();
 
     static Node AdultWarning() => ChatKit.Modal("XRaitBlock",
-        Kit.Image("Mark", ButtonLook.Accent.Sprites.Normal, Kit.Text("Age", Typography.Action.At(30)).Reads("18+").Stretch()).Sized(84),
+        Kit.Image("Mark", ButtonLook.Accent.Sprites.Normal, Kit.Text("Age", Typography.Action.At(30)).Reads("18+").Stretch())
+            .Sized(84),
         ChatKit.Title().Says("chat_adult_title"),
         ChatKit.Body(alignment: Align.Center).Says("chat_adult_text"),
         Kit.Buttons(

@@ -79,7 +79,8 @@ public sealed class StoryPoster(Node view) : Component
             Kit.Badge("Likes", Palette.Midnight.WithAlpha(0.72f), icon: Icons.HeartFilled).Pin(Align.BottomLeft, 8, 8).Hidden(),
             Kit.Image("FinishedFlag", ButtonLook.Free.Sprites.Normal, Kit.Icon("Icon", Icons.Check, 18).At(0, 0.7f))
                 .Sized(30).Pin(Align.TopRight, -7, -7).Hidden()),
-        ChatKit.Text("Name", Typography.Heading.At(18), alignment: Align.TopLeft).Lines(2).Stretch(new Insets(2, PictureHeight + 7, 0, 0)))
+        ChatKit.Text("Name", Typography.Heading.At(18), alignment: Align.TopLeft).Lines(2)
+            .Stretch(new Insets(2, PictureHeight + 7, 0, 0)))
         .Sized(Width, Height);
 
     // Chapter tables are asked for one at a time, so the tiles of unread stories stay out of that queue.

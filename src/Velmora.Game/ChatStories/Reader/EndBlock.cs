@@ -5,7 +5,7 @@ using static Velmora.Engagement.AnalyticsC;
 
 namespace Velmora.ChatStories;
 
-/// <summary>What follows a chapter's last bubble: no more chapters, an open one, or a locked one and the ways to open it.</summary>
+/// <summary>What follows a chapter's last bubble: no more chapters, an open one, or a locked one with its countdown.</summary>
 public sealed class EndBlock(Node view) : Component
 {
     /// <summary>Seconds from a story's first chapter end until its chapters open by themselves.</summary>

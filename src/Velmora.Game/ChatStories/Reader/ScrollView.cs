@@ -4,7 +4,7 @@ using ScrollArea = Velmora.Engine.Widgets.ScrollView;
 
 namespace Velmora.ChatStories;
 
-/// <summary>A chapter as a conversation. A reader reveals it tap by tap; the editor shows all of it and changes single bubbles.</summary>
+/// <summary>A chapter as a conversation. A reader reveals it tap by tap; the editor changes single bubbles.</summary>
 public sealed class ScrollView : Component
 {
     const float UnitsPerSecond = 500;

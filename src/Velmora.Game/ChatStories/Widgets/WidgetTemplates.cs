@@ -29,8 +29,10 @@ static class WidgetTemplates
             Kit.Fill("Veil", Palette.Veil.WithAlpha(0.55f)),
             Kit.Image("Plate", Skins.Card,
                 Kit.Icon("Spinner", Skins.Spinner, 60, Palette.Gold).At(0, 20),
-                Kit.Text("LoadingText", Typography.Strong, Align.Left).OneLine().At(8, -42)).Sized(220, 160)).Blocking().Hidden());
+                Kit.Text("LoadingText", Typography.Strong, Align.Left).OneLine().At(8, -42)).Sized(220, 160))
+            .Blocking().Hidden());
 
     public static Node PictureViewer() => Kit.Fill("FullscreenImage", Palette.Midnight)
-        .Add(Kit.Icon("Picture", null).Stretch(), Kit.IconButton("CloseButton", Icons.Close).Pin(Align.TopRight, -18, -16)).Hidden();
+        .Add(Kit.Icon("Picture", null).Stretch(), Kit.IconButton("CloseButton", Icons.Close).Pin(Align.TopRight, -18, -16))
+        .Hidden();
 }

@@ -3,7 +3,7 @@ using static Velmora.ChatStories.StoryModel.Data.Hero;
 
 namespace Velmora.ChatStories;
 
-/// <summary>The six bubbles: a text or a picture, from the narrator, from the main hero on the right, or from anyone else.</summary>
+/// <summary>The six bubbles: a text or a picture, from the narrator, the main hero (on the right) or anyone else.</summary>
 static class BubbleTemplates
 {
     const float Radius = 20;
@@ -30,21 +30,26 @@ static class BubbleTemplates
             .With(new CustomBubble()));
 
     static Node SpokenPicture(bool isMain) =>
-        Spoken(isMain, Kit.Column(Kit.Column(Name()).Pad(new Insets(10, 3, 10, 0)), Picture()).Gap(7).Pad(8).Wide(PictureSize.X + 16));
+        Spoken(isMain, Kit.Column(Kit.Column(Name()).Pad(new Insets(10, 3, 10, 0)), Picture())
+            .Gap(7).Pad(8).Wide(PictureSize.X + 16));
 
     static Node NarratedText() => Narration(
-        ChatKit.Text("Text", new TypeStyle(Typography.Serif, 21, Color.White, 1.02f), ThemeColor.MutedText, Align.Center).Wide(430));
+        ChatKit.Text("Text", new TypeStyle(Typography.Serif, 21, Color.White, 1.02f), ThemeColor.MutedText, Align.Center)
+            .Wide(430));
 
     static Node Spoken(bool isMain, Node content)
     {
         var bubble = Bubble(content).Plate(isMain ? RightSkin : LeftSkin, isMain ? ThemeColor.OwnBubble : ThemeColor.OtherBubble);
         var avatar = ChatKit.Avatar("Avatar", AvatarSize);
-        return isMain ? Row("MainReplica", Align.BottomRight, bubble, avatar) : Row("SecondaryReplica", Align.BottomLeft, avatar, bubble);
+        return isMain
+            ? Row("MainReplica", Align.BottomRight, bubble, avatar)
+            : Row("SecondaryReplica", Align.BottomLeft, avatar, bubble);
     }
 
     static Node Narration(Node content) => Row("NarrationReplica", Align.Center, Bubble(Kit.Column(content).Pad(12).FitWidth()));
 
-    static Node Row(string name, Align side, params Node[] parts) => Kit.Row(parts).Named(name).Gap(8).Aligned(side).With(new Curtain());
+    static Node Row(string name, Align side, params Node[] parts) =>
+        Kit.Row(parts).Named(name).Gap(8).Aligned(side).With(new Curtain());
 
     static Node Bubble(Node column) => column.Named("Bubble")
         .Add(Kit.Image("SelectedBorder", Border).Stretch(-3).Floating().Hidden())

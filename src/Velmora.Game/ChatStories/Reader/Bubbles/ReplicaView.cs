@@ -3,7 +3,7 @@ using Replica = Velmora.ChatStories.StoryModel.ChapterData.Replica;
 
 namespace Velmora.ChatStories;
 
-/// <summary>The bubble of one replica. It can be selected when it was made without fading, or has been updated: in the editor.</summary>
+/// <summary>The bubble of one replica. One that was made without fading, as in the editor, can be selected.</summary>
 public abstract class ReplicaView(Node view) : Component
 {
     readonly BubbleOnClick bubbleOnClick = view.Part<BubbleOnClick>("Bubble");

@@ -55,12 +55,10 @@ public sealed class ImageCropper(Node view) : Component, IWheelHandler
     // The frame shows a second copy of the picture, undimmed, which lies exactly over the first.
     void ShowSelection()
     {
-        var area = selection.Area;
-        Span(frame, area.Min / pixels, area.Max / pixels);
-        Span(kept.Node, -area.Min / area.Size, (pixels - area.Min) / area.Size);
+        (frame.AnchorMin, frame.AnchorMax) = (selection.Area.Min / pixels, selection.Area.Max / pixels);
+        Node.RebuildLayout();
+        (kept.Node.Size, kept.Node.WorldPosition) = (whole.Node.Size, whole.Node.WorldPosition);
     }
-
-    static void Span(Node node, Vector2 min, Vector2 max) => (node.AnchorMin, node.AnchorMax, node.SizeDelta) = (min, max, default);
 
     /// <summary>Tells where on the canvas a drag wants its node's centre to be.</summary>
     sealed class Grip(Action<Vector2> moveTo) : Component, IDraggable

@@ -34,7 +34,8 @@ static class ImageCropperTemplate
 
     static Node Handle(Align corner)
     {
-        var handle = new Node($"{corner}Handle", Kit.Image("Knob", ButtonLook.Primary.Sprites.Normal).Sized(24)).Sized(56).Pin(corner);
+        var handle = new Node($"{corner}Handle", Kit.Image("Knob", ButtonLook.Primary.Sprites.Normal).Sized(24))
+            .Sized(56).Pin(corner);
         handle.Pivot = new Vector2(0.5f);
         return handle;
     }

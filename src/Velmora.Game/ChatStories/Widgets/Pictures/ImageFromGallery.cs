@@ -10,7 +10,7 @@ public sealed class ImageFromGallery : Component
     /// <summary>The picture as it is, without cropping.</summary>
     public void GetImage(Action<Picture> callback) => GetImage(0, 0, callback);
 
-    /// <param name="callback">Gets a picture of exactly that size, unless a side is 0. It does not run when the player gives up.</param>
+    /// <param name="callback">Gets a picture of exactly that size, unless a side is 0. Giving up runs nothing.</param>
     public void GetImage(int width, int height, Action<Picture> callback)
     {
         LoadingView.instance.Show(timesOut: false);
