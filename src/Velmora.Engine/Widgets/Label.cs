@@ -29,6 +29,9 @@ public sealed class Label : Graphic, IContent
     public float LineSpacing { get; set => ChangeLayout(ref field, value); } = 1;
     public bool Wraps { get; set => ChangeLayout(ref field, value); } = true;
 
+    /// <summary>Evens out the lengths of the lines, so that a centred text does not end in one stray word.</summary>
+    public bool BalancesLines { get; set => ChangeLayout(ref field, value); }
+
     /// <summary>When set, what does not fit in that many lines gives way to an ellipsis.</summary>
     public int? MaxLines { get; set => ChangeLayout(ref field, value); }
 
@@ -59,7 +62,7 @@ public sealed class Label : Graphic, IContent
     {
         get
         {
-            var inputs = new LayoutInputs(Shaped, Node.Size, FontSize, MinFontSize, LineSpacing, Wraps, MaxLines);
+            var inputs = new LayoutInputs(Shaped, Node.Size, FontSize, MinFontSize, LineSpacing, Wraps, MaxLines, BalancesLines);
             if (laidOut?.Inputs != inputs)
             {
                 laidOut = (inputs, BestFit(Node.Size));
@@ -141,10 +144,22 @@ public sealed class Label : Graphic, IContent
 
     TextLayout BestFit(Vector2 room)
     {
-        var layout = LayOut(1, room.X);
+        var (layout, scale) = (LayOut(1, room.X), 1f);
         for (var size = FontSize - ShrinkStep; size >= MinFontSize && !Fits(layout, room); size -= ShrinkStep)
         {
-            layout = LayOut(size / FontSize, room.X);
+            layout = LayOut(scale = size / FontSize, room.X);
+        }
+
+        return BalancesLines ? Narrowest(layout, scale) : layout;
+    }
+
+    /// <summary>The narrowest layout that takes no more lines.</summary>
+    TextLayout Narrowest(TextLayout layout, float scale)
+    {
+        while (layout.Lines.Count > 1 && LayOut(scale, layout.Width - 1) is { CutsWords: false } narrower
+            && narrower.Lines.Count == layout.Lines.Count && narrower.Width < layout.Width)
+        {
+            layout = narrower;
         }
 
         return layout;
@@ -156,7 +171,7 @@ public sealed class Label : Graphic, IContent
     readonly record struct ShapeInputs(string Text, bool RichText, Font Font);
 
     readonly record struct LayoutInputs(
-        ShapedText Text, Vector2 Room, float FontSize, float? MinFontSize, float LineSpacing, bool Wraps, int? MaxLines);
+        ShapedText Text, Vector2 Room, float FontSize, float? MinFontSize, float LineSpacing, bool Wraps, int? MaxLines, bool Balances);
 
     readonly record struct RunInputs(TextLayout Layout, int VisibleCharacters, Align Alignment);
 }

@@ -36,14 +36,20 @@ sealed class TinyBook
     /// <summary>Files, by their path below the book's folder, that replace the sound ones; null leaves one out.</summary>
     public Dictionary<string, string?> Damage { get; } = [];
 
+    /// <summary>Further sprites of the cast's atlas.</summary>
+    public List<string> Portraits { get; init; } = [];
+    public Action<AJLinkerMeta>? EditMeta { get; init; }
+
     /// <summary>Every bundle by its file name.</summary>
     public IEnumerable<(string Name, byte[] Zip)> Bundles()
     {
         var (music, picture) = (Wav(), Picture.Paint("", 3, 4, _ => { }).ToPng());
+        var meta = Meta();
+        EditMeta?.Invoke(meta);
         yield return Bundle("baseresources", new() { ["fear.wav"] = music, ["drama.wav"] = music });
         yield return Bundle("bin", new()
         {
-            ["Bin/Meta.json"] = JsonFile(Meta()),
+            ["Bin/Meta.json"] = JsonFile(meta),
             ["Bin/Base.json"] = JsonFile(Base()),
             ["Bin/AssetsByChapters.json"] = JsonFile(Grid),
             ["Bin/SharedStrings/English.json"] = JsonFile(new AJLocalizInJSONFile()),
@@ -59,6 +65,7 @@ sealed class TinyBook
                 [$"{folder}/Resources/{Card}.png"] = picture,
                 [$"{folder}/Resources/{Card}_preview.png"] = picture,
             };
+            Portraits.ForEach(name => files[$"{folder}/Cast/{name}.png"] = picture);
             chapter.Places.ForEach(place => files[$"{folder}/{place}Sound.wav"] = music);
             yield return Bundle(folder.ToLowerInvariant(), files);
         }

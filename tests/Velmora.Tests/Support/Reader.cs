@@ -14,6 +14,12 @@ public static class Reader
 
     static BookController Book => GameController.instance.BookC;
 
+    static int FreeEntry(DialogChoice choice, HashSet<(string Choice, int Entry)> taken)
+    {
+        var free = choice.Entries.Index().Where(each => each.Item.Type == EChoiceEntryType.Normal).Select(each => each.Index);
+        return free.Reverse().FirstOrDefault(index => taken.Add((choice.RootTechID, index)), free.First());
+    }
+
     extension(Player player)
     {
         public bool SeesChoice => player.IsShown("ChoiceBlock/0");
@@ -57,6 +63,8 @@ public static class Reader
         {
             var menu = GameController.instance.MenuUI;
             player.WaitUntil(() => UIBookInfo.Instance is { BookIsOpened: true } && !menu.LoadingScreenIsOpened);
+            if (player.Shows(Localiz.G("UnvailableLanguageForBook")))
+                player.Tap("InformationWindow/CloseButtonBig");
             return player;
         }
 
@@ -72,14 +80,15 @@ public static class Reader
 
         public void TapStory() => player.TapAt(OpenAir);
 
-        /// <summary>Taps on until the condition holds. On the way it takes the last free entry of each choice.</summary>
+        /// <summary>Taps on until the condition holds. It takes a choice's last free entry, or another when led back to it.</summary>
         public Player ReadUntil(Func<bool> arrived)
         {
+            var taken = new HashSet<(string Choice, int Entry)>();
             for (var taps = 0; !arrived(); taps++)
             {
                 Assert.True(taps < LongestChapterInTaps, $"Still reading: {string.Join(" | ", player.VisibleTexts)}");
                 if (player.SeesChoice && Book.CurrentChoice is { } choice)
-                    player.Tap($"ChoiceBlock/{Array.FindLastIndex(choice.Entries, entry => entry.Type == EChoiceEntryType.Normal)}");
+                    player.Tap($"ChoiceBlock/{FreeEntry(choice, taken)}");
                 else if (player.IsShown("Wardrobe"))
                     player.AcceptFreeOutfit();
                 else

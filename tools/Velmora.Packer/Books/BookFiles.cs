@@ -30,7 +30,7 @@ static class BookFiles
             KarmaGoodBorder = book.Source.Karma?.GoodAbove,
             KarmaBadBorder = book.Source.Karma?.BadBelow,
             KarmaTopLimit = book.Source.Karma?.Limit,
-            UITextBlockFontSize = 22,
+            UITextBlockFontSize = 23,
             UIChoiceBlockFontSize = 20,
             UITextPlateLimits = new[] { 90, 150, 230, 400 },
             MainHeroHasDifferentGenders = book.Source.Hero.MaleArt is not null,

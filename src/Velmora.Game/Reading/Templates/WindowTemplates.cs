@@ -83,7 +83,7 @@ static class WindowTemplates
 
     static Node EndChapterWindow() => Kit.Group("EndChapterWindow",
         Kit.Veil(),
-        Kit.Cover("Backdrop", cornerRadius: 0).Stretch().Tinted(Color.Hex(0x5A5274)),
+        Kit.Cover("Backdrop", cornerRadius: 0).Stretch().Tinted(Color.Hex(0x7D7396)),
         Kit.Icon("Rays", Skins.Rays, 620, Palette.Gold.WithAlpha(0.45f)).At(0, 240),
         Skinned("BackgroundHuge", PlateWidth, 430).At(0, 25),
         Skinned("Emblem", 92, 92).At(0, 246),
@@ -94,7 +94,11 @@ static class WindowTemplates
         Kit.Flourish().Tinted(Palette.GoldDeep).At(0, -26),
         Slot("SmallButtonLeft", 150).At(0, -128),
         Slot("ContinueButtonRight", 250).At(0, -128),
-        Slot("BecomeVIPButtonRight", 270).At(0, -128)).With(new FadeIn(0.45f));
+        UpdateTimer().At(0, -128)).With(new FadeIn(0.45f));
+
+    static Node UpdateTimer() => new Node("BecomeVIPButtonRight", Skinned("Button", 270, 58,
+        Text("Caption", Typography.Strong.At(15).In(Palette.Ink), 220, 20).At(0, 14),
+        Text("Text", Caption, 220, 28).At(0, -8))).Sized(270, 58);
 
     static Node BuyResWindow() => Window("BuyResWindow",
         Kit.Veil(),

@@ -35,6 +35,7 @@ sealed class EndChapterWindow
         (description.FontSize, description.Alignment) = (24, Align.Top);
         closeButton.SetText("Button/Text", Localiz.G("InBookEndChapterCloseButton"));
         continueButton.SetText("Button/Text", Localiz.G("InBookEndChapterNCButton"));
+        timerButton.Find("Button/Caption")?.Reads(Localiz.G("InBookEndChapterNCButton"));
     }
 
     static GameController Game => GameController.instance;

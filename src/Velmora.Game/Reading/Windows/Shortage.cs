@@ -24,7 +24,7 @@ sealed class Shortage(UIBookInfo screen, BuyWindow window)
     {
         // Ruby for a pack that is priced in ruby is a detour on the same errand.
         if (currency != EShopSection.Ruby || errand is null || errand.Node != PendingNode)
-            errand = new Errand(PendingNode, currency == EShopSection.Energy ? null : entry);
+            errand = new Errand(PendingNode, currency, entry);
         screen.LockEscapeHandlerState = true;
         Book.UIC.SetActiveEnergyCounter(currency == EShopSection.Energy);
         window.Show(currency, need);
@@ -62,7 +62,8 @@ sealed class Shortage(UIBookInfo screen, BuyWindow window)
             records[index].isSuccessfullyСompleted = true;
             Game.MenuUI.OpenInformationWindow(
                 Localiz.G("SuccessfulOfferPurchaseText"), "", () => OfferController.Instance.CheckToShowOffer(attempt));
-            if (bought == EShopSection.Ruby && records.ElementAtOrDefault(index - 1) is { } before && AwaitsRuby(before))
+            var wasDetour = bought == EShopSection.Ruby && errand is { Currency: not EShopSection.Ruby };
+            if (wasDetour && records.ElementAtOrDefault(index - 1) is { } before && AwaitsRuby(before))
             {
                 before.isSuccessfullyСompleted = true;
                 ShopInfo.PurchaseSoftCurrency(before.inAppData, before.purchaseSource);
@@ -82,15 +83,16 @@ sealed class Shortage(UIBookInfo screen, BuyWindow window)
     {
         var done = errand;
         errand = null;
-        if (done is not { Node: not null, Entry: { } entry } || done.Node != PendingNode || !screen.BookIsOpened)
+
+        // After energy the story goes on with the reader's next tap.
+        if (done is not { Node: not null, Currency: not EShopSection.Energy } || done.Node != PendingNode || !screen.BookIsOpened)
             return;
 
         if (Book.IsWardrobeActive())
-            Book.WardrobeAcceptHandler(entry);
+            Book.WardrobeAcceptHandler(done.Entry);
         else
-            Book.ChooseChoiceEntryHandler(entry);
+            Book.ChooseChoiceEntryHandler(done.Entry);
     }
 
-    /// <param name="Entry">None when it was energy that ran out: the story then goes on with the next tap.</param>
-    sealed record Errand(string? Node, int? Entry);
+    sealed record Errand(string? Node, EShopSection Currency, int Entry);
 }

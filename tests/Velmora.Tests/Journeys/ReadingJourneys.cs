@@ -1,0 +1,113 @@
+using Velmora.Foundation;
+using Velmora.Platform.Device;
+using Velmora.Reading;
+using Velmora.Tests.Reading;
+using Velmora.Tests.Support;
+
+namespace Velmora.Tests.Journeys;
+
+public class ReadingJourneys
+{
+    /// <summary>Whichever of these are shown together must keep clear of each other.</summary>
+    static readonly string[] SeparateWidgets =
+    [
+        "HomeButton", "PremiumResPlate", "RubyButton", "WarningBlock", "res_insight", "dynamic", "ResourcesPlate", "BottomPanel",
+        "BackgroundSmall", "BackgroundMedium", "BackgroundBig", "TextBackground", "ChoiceWith2Lines", "ChoiceWith3Lines",
+        "ChoiceWith4Lines", "reward", "1Variant", "2Variant", "3Variant", "AcceptButton", "Wardrobe/TextBlock",
+    ];
+
+    [Fact]
+    public void TheLookAndTheTypedNameSurviveARelaunch()
+    {
+        const string Name = "<b>Eve-2</b>";
+        string[] look = ["MainFemale_Dark_Base", "MainFemale_Dark_Emotions_Surprised", "MainFemale_0", "MainFemale_Dark_Hair2"];
+        using var player = Player.OnMainScreen(phone => phone.Options = phone.Options with { Testers = true });
+        player.Tap("Fenwick_1");
+        player.Tap("StartFirstChapter");
+        player.WaitForBook();
+
+        foreach (var (title, variant) in new[] { ("Who will you be?", 2), ("Choose your look", 3), ("Choose your hair", 2) })
+        {
+            player.WaitForText(title);
+            player.Tap($"ChooseYourLook/{variant}Variant");
+            player.Tap("ChooseYourLook/AcceptButton");
+        }
+
+        Assert.Equal("Wren", player.TextOf("TypeYourName/Placeholder"));
+        player.Fill("TypeYourName/InputField", Name);
+        player.PressKey(Key.E);
+        player.PassIntro().ReadUntilText($"Dear {Name},").ReadUntil(() => player.IsShown("MainHeroBlock"));
+
+        var again = player.Phone.Play().ContinueBook("Fenwick_1");
+        Assert.Equal(Name, again.TextOf("MainHeroBlock/Name"));
+        Assert.Equal(look, again.Layers("MainHeroRolBlock/Character"));
+    }
+
+    [Theory]
+    [InlineData("Fenwick_1", 1080, 1920, SystemLanguage.German)]
+    [InlineData("Fenwick_1", 1080, 2340, SystemLanguage.Russian)]
+    [InlineData("Fenwick_1", 1536, 2048, SystemLanguage.Polish)]
+    [InlineData("Kestrel_1", 1080, 1920, SystemLanguage.Russian)]
+    [InlineData("Kestrel_1", 1080, 2340, SystemLanguage.French)]
+    [InlineData("Kestrel_1", 1536, 2048, SystemLanguage.Spanish)]
+    [InlineData("Brisa_1", 1080, 1920, SystemLanguage.French)]
+    [InlineData("Brisa_1", 1080, 2340, SystemLanguage.English)]
+    [InlineData("Brisa_1", 1536, 2048, SystemLanguage.Russian)]
+    public void AChapterReadsThroughWithNothingOverlappingOrCutOff(string book, int width, int height, SystemLanguage language)
+    {
+        using var player = Player.OnMainScreen(
+            phone => phone.Options = phone.Options with { Screen = new(width, height), Language = language });
+
+        CheckScreen(player.OpenBook(book));
+        player.PassIntro().ReadUntil(() => CheckScreen(player).IsShown("EndChapterWindow"));
+    }
+
+    [Fact]
+    public void AnotherBookReplacesTheScreenAndThePlusesOpenTheShopOverIt()
+    {
+        using var player = Player.OnMainScreen().OpenBook("Thornby_1").PassIntro();
+        var first = UIBookInfo.Instance!;
+
+        player.Tap("HomeButton");
+        player.OpenBook("Kestrel_1").PassIntro();
+        Assert.Equal((false, "UI_Kestrel_1(Clone)"), (first.IsAlive, UIBookInfo.Instance!.RootTF.Name));
+
+        var line = player.TextOf("TellerBlock/Text");
+        player.Tap("PremiumResPlate/plus_icon");
+        player.Find("diamonds.pack.1");
+        player.PressKey(Key.Escape);
+        Assert.Equal(line, player.WaitForBook().TextOf("TellerBlock/Text"));
+    }
+
+    [Fact]
+    public void AOneBookEditionHasNoWayHomeAndAdvertisesTheFullGame()
+    {
+        using var world = new World();
+        var phone = world.NewPhone();
+        phone.Options = phone.Options with { AppId = "com.zorvexgames.velmorasep.Brisa_1" };
+        var player = phone.Play().WaitForBook().PassIntro();
+        Assert.False(player.IsShown("TopAndCharacter/HomeButton"));
+
+        CheckScreen(player.ReadToChapterEnd());
+        Assert.False(player.IsShown("EndChapterWindow/SmallButtonLeft"));
+        player.Tap("FreeVersionBanner/Button");
+        Assert.Single(phone.OpenedLinks);
+
+        player.Tap("ContinueButtonRight");
+        player.WaitUntil(() => player.IsShown("TellerBlock") && GameController.instance.BookC.GetCurrentChapterN() == 2);
+    }
+
+    static Player CheckScreen(Player player)
+    {
+        var screen = player.Root.Rect;
+        var shown = SeparateWidgets.SelectMany(player.FindAll).ToList();
+        Assert.Empty(player.TextProblems());
+        Assert.DoesNotContain(shown, widget => !screen.Contains(widget.WorldRect.Min) || !screen.Contains(widget.WorldRect.Max));
+        Assert.Empty(
+            from one in shown.Index()
+            from other in shown.Skip(one.Index + 1)
+            where one.Item.WorldRect.Overlaps(other.WorldRect)
+            select $"{one.Item.Name} over {other.Name}");
+        return player;
+    }
+}
