@@ -1,5 +1,6 @@
 using Velmora.Economy;
 using Velmora.Foundation;
+using Velmora.Platform.Http;
 using Velmora.Reading;
 using Velmora.Story;
 using Velmora.Tests.Story;
@@ -50,7 +51,7 @@ static class ScreenRig
             prepare?.Invoke(phone);
         });
         foreach (var (name, zip) in book.Bundles())
-            player.Phone.Http.Answer(name, new(200, zip));
+            player.Phone.Http.Answer(name, new HttpReply(200, zip));
 
         var versions = GameController.instance.ServerM.RequireBook(BookId).Versions;
         (versions.BinVersion, versions.BaseResourcesVersion, versions.OffersVersion) = (book.Version, book.Version, "");
