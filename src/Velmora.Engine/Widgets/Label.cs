@@ -171,7 +171,8 @@ public sealed class Label : Graphic, IContent
     readonly record struct ShapeInputs(string Text, bool RichText, Font Font);
 
     readonly record struct LayoutInputs(
-        ShapedText Text, Vector2 Room, float FontSize, float? MinFontSize, float LineSpacing, bool Wraps, int? MaxLines, bool Balances);
+        ShapedText Text, Vector2 Room, float FontSize, float? MinFontSize, float LineSpacing, bool Wraps,
+            int? MaxLines, bool Balances);
 
     readonly record struct RunInputs(TextLayout Layout, int VisibleCharacters, Align Alignment);
 }

@@ -61,8 +61,9 @@ public sealed class UIBookInfo : Component
         Node.Find("CoverCanvas")?.DestroyNow();
         Tree = new ScreenTree(Node);
         Tree.IncreaseResBlockPattern.Hidden().At(Tree.IncreaseResBlockPattern.AnchoredPosition.X, PopupsY);
-        new ScreenAdapter(Tree, App.Screen, Meta.FullGrowthHeroes).AdaptToScreen(Tree.ResourcesPlate(standard, Meta.HasKarmaMeter));
-        CreateParts();
+        new ScreenAdapter(Tree, App.Screen, Meta.FullGrowthHeroes)
+            .AdaptToScreen(Tree.ResourcesPlate(standard, Meta.HasKarmaMeter));
+        InitTransformsVariables();
         Skinning.InitUISprites(this);
         ScreenButtons.AssignHandlers(Tree, book, Skin);
         book.restartButton = Node.FindDescendant("RestartButton");
@@ -70,7 +71,7 @@ public sealed class UIBookInfo : Component
         Tree.SmallWindowTF["SmallButtonLeft/Button"].OnPush(CloseinformationWindow);
 
         // Only between lines does a tap get through to the location.
-        Tree.Location.OnTap(Pause.Skip);
+        Tree.Location.OnTap(Pause.SkipChangeLocationWaiting);
         DropWhatWasPending();
         Show();
     }
@@ -96,7 +97,7 @@ public sealed class UIBookInfo : Component
     public void DropWhatWasPending()
     {
         Pause.Cancel();
-        divider.Cancel();
+        divider.HideSubchapterDivider();
         choices.Clear();
         intro.End();
         shortage.Forget();
@@ -130,7 +131,9 @@ public sealed class UIBookInfo : Component
 
     // Places
 
-    /// <summary>Any location but the intro's and the book's first clears the line and holds the next one back for a moment.</summary>
+    /// <summary>
+    /// Any location but the intro's and the book's first clears the line and holds the next one back for a moment.
+    /// </summary>
     public void ChangleLocation(string locationId, bool intro)
     {
         OwnDebug.Log("ChangleLocation " + locationId);
@@ -176,7 +179,7 @@ public sealed class UIBookInfo : Component
     public void BuildWardrobe(List<WardrobeEntry> outfits)
     {
         ClearStage();
-        (wardrobe ?? throw new InvalidOperationException($"The screen of {BookID} has no wardrobe.")).Show(outfits);
+        (wardrobe ?? throw new InvalidOperationException($"The screen of {BookID} has no wardrobe.")).WardrobeShow(outfits);
     }
 
     public void WardrobeClose() => WardrobeSetVisibility(false);
@@ -223,7 +226,7 @@ public sealed class UIBookInfo : Component
     {
         var seconds = App.Time.Delta;
         Location.UpdateDynamicLocation(App.Pointer.Tilt, seconds);
-        divider.Update(seconds);
+        divider.UpdateSubchapterDivider(seconds);
         notice.Update(seconds);
         popups.Update(seconds);
         if (GameController.BuildForTesters && App.Keyboard.WasReleased(Key.E) && !LockEscapeHandlerState)
@@ -231,7 +234,7 @@ public sealed class UIBookInfo : Component
         Pause.Update(seconds);
     }
 
-    void CreateParts()
+    void InitTransformsVariables()
     {
         var facade = DC.UIC;
         if (!StandartizedUI)

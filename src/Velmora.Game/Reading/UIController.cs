@@ -9,7 +9,7 @@ public sealed class UIController : Component
 {
     const float ConsequencesSeconds = 5;
 
-    float consequencesTimer;
+    float ConsequencesTimer;
 
     /// <summary>The screen of the book opened last; none before the first.</summary>
     public UIBookInfo? BookUI { get; private set; }
@@ -31,7 +31,8 @@ public sealed class UIController : Component
         var content = DC.BC;
         var standard = content.IsUIStandartized();
         var skin = new BookSkin(bookId, content.CurrentBRBundle);
-        var template = standard ? StandardTemplate.Build(content.Meta.FullGrowthHeroes) : OwnTemplate.Build(content.GetUIPrefab(), skin);
+        var template =
+            standard ? StandardTemplate.Build(content.Meta.FullGrowthHeroes) : OwnTemplate.Build(content.GetUIPrefab(), skin);
         var screen = template.Clone(Node["Book"]).Blocking().AddComponent(new UIBookInfo());
         try
         {
@@ -62,12 +63,12 @@ public sealed class UIController : Component
     public void ShowConsequencesBlock()
     {
         View.ShowConsequencesBlock();
-        consequencesTimer = ConsequencesSeconds;
+        ConsequencesTimer = ConsequencesSeconds;
     }
 
     public void HideConsequencesBlock() => BookUI?.HideConsequencesBlock();
 
-    /// <param name="bookCurrency">Counted from 0 among the book's own currencies; negative for any other, which shows nothing.</param>
+    /// <param name="bookCurrency">Counted from 0 among the book's own currencies. A negative one shows nothing.</param>
     public void ShowIncreaseResourcesBlock(int bookCurrency, int change) => View.ShowIncreaseResourcesBlock(bookCurrency, change);
 
     public void ShowAdditionalInfo(string text) => View.ShowNotification(text);
@@ -105,7 +106,7 @@ public sealed class UIController : Component
 
     protected override void OnUpdate()
     {
-        if (consequencesTimer > 0 && (consequencesTimer -= App.Time.Delta) <= 0)
+        if (ConsequencesTimer > 0 && (ConsequencesTimer -= App.Time.Delta) <= 0)
             HideConsequencesBlock();
     }
 }

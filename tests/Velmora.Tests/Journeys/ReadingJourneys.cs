@@ -59,7 +59,13 @@ public class ReadingJourneys
             phone => phone.Options = phone.Options with { Screen = new(width, height), Language = language });
 
         CheckScreen(player.OpenBook(book));
-        player.PassIntro().ReadUntil(() => CheckScreen(player).IsShown("EndChapterWindow"));
+        var seen = new HashSet<string>();
+        player.PassIntro().ReadUntil(() =>
+        {
+            if (seen.Add(string.Concat(player.VisibleTexts)))
+                CheckScreen(player);
+            return player.IsShown("EndChapterWindow");
+        });
     }
 
     [Fact]
@@ -84,7 +90,9 @@ public class ReadingJourneys
     {
         using var world = new World();
         var phone = world.NewPhone();
-        phone.Options = phone.Options with { AppId = "com.zorvexgames.velmorasep.Brisa_1" };
+        phone.Options = phone.Options with { AppId = Edition.OneBookAppId + ".Brisa_1" };
+        phone.EditProfile(profile =>
+            (profile.Stats.PlayerHasntStartedFirstStory, profile.Stats.PlayerFirstStory) = (true, "Brisa_1"));
         var player = phone.Play().WaitForBook().PassIntro();
         Assert.False(player.IsShown("TopAndCharacter/HomeButton"));
 
@@ -97,7 +105,7 @@ public class ReadingJourneys
         player.WaitUntil(() => player.IsShown("TellerBlock") && GameController.instance.BookC.GetCurrentChapterN() == 2);
     }
 
-    static Player CheckScreen(Player player)
+    static void CheckScreen(Player player)
     {
         var screen = player.Root.Rect;
         var shown = SeparateWidgets.SelectMany(player.FindAll).ToList();
@@ -108,6 +116,5 @@ public class ReadingJourneys
             from other in shown.Skip(one.Index + 1)
             where one.Item.WorldRect.Overlaps(other.WorldRect)
             select $"{one.Item.Name} over {other.Name}");
-        return player;
     }
 }

@@ -16,7 +16,8 @@ public class ChapterEndTests
         using var player = Read("Hello.", prepare: phone => phone.EditProfile(profile => profile.VIPSubscriptionState = vip));
 
         player.ReadToChapterEnd().PressKey(Key.Escape);
-        Assert.Equal((40 + reward, $"Chapter 1\ncomplete\n\nYour reward: +{reward}"), (Wallet.Diamonds, player.TextOf("Text1").TrimEnd()));
+        Assert.Equal(
+            (40 + reward, $"Chapter 1\ncomplete\n\nYour reward: +{reward}"), (Wallet.Diamonds, player.TextOf("Text1").TrimEnd()));
 
         player.Tap("EncChapterDiamondForAd/Button");
         player.WatchVideo();

@@ -70,7 +70,10 @@ public class ChoiceScreenTests
             """).ToQuestion();
 
         Assert.Equal(
-            [("CurrencyEntryStar", "3", true), ("RegularEntry", "0", false), ("RubyEntry", "8", false), ("PremiumEntry", "99", false)],
+            [
+                ("CurrencyEntryStar", "3", true), ("RegularEntry", "0", false),
+                ("RubyEntry", "8", false), ("PremiumEntry", "99", false),
+            ],
             Enumerable.Range(0, 4).Select(n => player.Find($"ChoiceBlock/{n}")).Select(entry => (
                 entry.Get<Image>("Background").Sprite!.Name,
                 entry.Get<Label>("Background/ResCountText").Text,
@@ -117,7 +120,8 @@ public class ChoiceScreenTests
     [Fact]
     public void InAVideoBookAWatchedVideoTakesTheEntryAndNoVideoLeavesTheChoiceOpen()
     {
-        using var player = Read(Crossroads, prepare: phone => phone.EditCatalogue(catalogue => catalogue.RewardedVido_Books = [BookId]));
+        using var player = Read(
+            Crossroads, prepare: phone => phone.EditCatalogue(catalogue => catalogue.RewardedVido_Books = [BookId]));
         var ads = (StandInAds)player.App.Get<IAds>();
         Assert.Equal(("", false), (player.ToQuestion().TextOf("1/ResCountText"), player.IsShown("reward")));
 
@@ -158,6 +162,7 @@ public class ChoiceScreenTests
         player.Tap("BuyResWindow/SmallButtonRight");
         player.Tap("StandInStore/CancelButton");
         player.CloseMessage();
+        player.Tap("Offer/CloseButton");
         Assert.True(player.IsShown("BuyResWindow") && View.LockEscapeHandlerState);
 
         player.Pay();

@@ -19,7 +19,8 @@ public class LineTests
     [InlineData("Fenwick_1", 239, 2)]
     [InlineData("Fenwick_1", 240, 3)]
     public void ALineTakesTheFirstPlateWhoseLimitItIsUnder(string book, int length, int plate) => Assert.Equal(
-        plate, LineText.PlateFor(new string('a', length), new AJLinkerMeta { UniqueID = book, UITextPlateLimits = [100, 200, 300] }));
+        plate, LineText.PlateFor(new string('a', length),
+            new AJLinkerMeta { UniqueID = book, UITextPlateLimits = [100, 200, 300] }));
 
     [Theory]
     [InlineData("<color=#ff351aff>Run</color>, <color=red>now</color>", false, "Run, now")]
@@ -179,7 +180,8 @@ public class LineTests
         Assert.Same(states[0], meter.Sprite);
 
         var popups = player.ReadUntilText("Known.").FindAll("IncreaseResources(Clone)").ToList();
-        Assert.Equal([("+2", -220), ("+4", -180), ("-1", -140)], popups.Select(each => (each.Get<Label>("Value").Text, each.AnchoredPosition.Y)));
+        Assert.Equal([("+2", -220), ("+4", -180), ("-1", -140)],
+            popups.Select(each => (each.Get<Label>("Value").Text, each.AnchoredPosition.Y)));
         Assert.Equal(("1", "4", states[1]), (player.TextOf("res_wit"), player.TextOf("dynamic"), meter.Sprite));
 
         player.Run(3.2f);

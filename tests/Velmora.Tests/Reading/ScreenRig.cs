@@ -8,7 +8,9 @@ using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Reading;
 
-/// <summary>Puts a <see cref="TinyBook"/> on the real standard screen. The reader has 40 diamonds, and every price factor is 1.</summary>
+/// <summary>
+/// Puts a <see cref="TinyBook"/> on the real standard screen. The reader has 40 diamonds, and every price factor is 1.
+/// </summary>
 static class ScreenRig
 {
     public const string BookId = "Fenwick_1";
@@ -41,8 +43,10 @@ static class ScreenRig
                 editMeta?.Invoke(meta);
             },
         };
+        book.Grid.Chapters[0].LocationsIDs = ["Hall", "Harbour", "Tower"];
         var player = Player.OnMainScreen(phone =>
         {
+            phone.EditProfile(profile => profile.Stats.PlayerConfirmedPush = true);
             phone.EditCatalogue(catalogue =>
             {
                 catalogue.PremiumChoicesCostMultiplier = catalogue.WardrobeChoiceCostMultiplier = catalogue.KoefRuby = 1;
@@ -60,7 +64,8 @@ static class ScreenRig
 
     public static Player ToQuestion(this Player player) => player.ReadUntil(() => player.IsAsked);
 
-    public static void Say(this Player player, AJMetaCharacterData speaker, string text, EChEmotion emotion = EChEmotion.Standart) =>
+    public static void Say(
+        this Player player, AJMetaCharacterData speaker, string text, EChEmotion emotion = EChEmotion.Standart) =>
         player.InFrame(() => Book.UIC.ShowDialogueFragment("Guard-2", speaker, emotion, text, false));
 
     public static void WatchVideo(this Player player)
@@ -69,9 +74,9 @@ static class ScreenRig
         player.Step(2);
     }
 
-    public static void Pay(this Player player, string button = "SmallButtonRight")
+    public static void Pay(this Player player)
     {
-        player.Tap("BuyResWindow/" + button);
+        player.Tap("BuyResWindow/SmallButtonRight");
         player.Tap("StandInStore/BuyButton");
         player.CloseMessage();
     }

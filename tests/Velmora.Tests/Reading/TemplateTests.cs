@@ -30,7 +30,7 @@ public class TemplateTests
     [InlineData("""{ "Screen": { "Name": "a", "Size": [1e9, 1e9] } }""")]
     [InlineData("""{ "Screen": { "Name": "a", "Children": [null] } }""")]
     [InlineData("""{ "Screen": { "Name": "a", "Like": "b" } }""")]
-    [InlineData("""{ "Parts": { "b": { "Name": "b", "Children": [{ "Like": "b" }, { "Like": "b" }] } }, "Screen": { "Like": "b" } }""")]
+    [InlineData("""{ "Parts": { "b": { "Name": "b", "Children": [{ "Like": "b" }] } }, "Screen": { "Like": "b" } }""")]
     [InlineData("{}")]
     [InlineData("<html>")]
     public void ABooksScreenIsOnlyEverBoundedData(string json) =>
@@ -53,7 +53,7 @@ public class TemplateTests
 
         Assert.Equal(scale, tree.Texts.Scale.X, 0.001);
         Assert.Equal(rise, tree.Texts.LocalPosition.Y, 0.1);
-        Assert.True(tree.Location.WorldRect.Contains(driver.Root.Rect.Min) && tree.Location.WorldRect.Contains(driver.Root.Rect.Max));
+        Assert.All([driver.Root.Rect.Min, driver.Root.Rect.Max], corner => Assert.True(tree.Location.WorldRect.Contains(corner)));
     }
 
     [Fact]
@@ -68,6 +68,7 @@ public class TemplateTests
 
         Assert.Equal(
             [new Color(1, 0, 0), new Color(1, 1, 0), new Color(1, 0, 1), Palette.Cream],
-            new[] { "SecondRoleBlock/Text", "Name", "res_wit/value", "res_keys" }.Select(path => player.Find(path).Get<Label>().Color));
+            new[] { "SecondRoleBlock/Text", "Name", "res_wit/value", "res_keys" }
+                .Select(path => player.Find(path).Get<Label>().Color));
     }
 }

@@ -80,7 +80,9 @@ public static class Reader
 
         public void TapStory() => player.TapAt(OpenAir);
 
-        /// <summary>Taps on until the condition holds. It takes a choice's last free entry, or another when led back to it.</summary>
+        /// <summary>
+        /// Taps on until the condition holds. It takes a choice's last free entry, or another when led back to it.
+        /// </summary>
         public Player ReadUntil(Func<bool> arrived)
         {
             var taken = new HashSet<(string Choice, int Entry)>();

@@ -3,7 +3,7 @@ namespace Velmora.Reading;
 /// <summary>The pictures that come with the game rather than with a book, in the style that suits each book.</summary>
 public sealed class ChangePicture
 {
-    const float Capsule = 999;
+    const float Capsule = DefaultSkin.Capsule;
 
     static readonly Style[] Styles =
     [
@@ -46,6 +46,7 @@ public sealed class ChangePicture
     {
         public Sprite WithRuby { get; } = DefaultSkin.Entry("RubyEntry", Color.Hex(0xFFE6EA), Color.Hex(0xF7A5B6), Rim, Radius);
         public Sprite ForVideo { get; } = DefaultSkin.Entry("VideoEntry", Color.Hex(0xE2FBEF), Color.Hex(0x98E2C4), Rim, Radius);
-        public Sprite WithCurrency { get; } = Skins.Flat("Wallet", Radius, Palette.Midnight.WithAlpha(0.72f), Rim.WithAlpha(0.6f), 1.2f);
+        public Sprite WithCurrency { get; } =
+            Skins.Flat("Wallet", Radius, Palette.Midnight.WithAlpha(0.72f), Rim.WithAlpha(0.6f), 1.2f);
     }
 }

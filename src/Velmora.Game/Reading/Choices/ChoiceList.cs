@@ -13,15 +13,15 @@ sealed class ChoiceList
     const float DiscountEntryX = 15;
     const float DiscountGapOnOwnScreen = 10;
 
-    static readonly string[] Backgrounds = ["ChoiceWith2Lines", "ChoiceWith3Lines", "ChoiceWith4Lines"];
+    static readonly string[] ChoicesBackgrounds = ["ChoiceWith2Lines", "ChoiceWith3Lines", "ChoiceWith4Lines"];
 
     readonly UIBookInfo screen;
     readonly EntryPainter painter;
     readonly Node block;
-    readonly Node pattern;
-    readonly Node? discountPattern;
-    readonly float lineOffset;
-    ChoiceUIData? shown;
+    readonly Node ChoiceEntryPattern;
+    readonly Node? RewardChoiceEntryPattern;
+    readonly float ChoiceLineOffset;
+    ChoiceUIData? ChoiceUIStruct;
 
     /// <param name="adButton">The template of the discount entry. Without one no discount is offered.</param>
     public ChoiceList(UIBookInfo screen, Node? adButton)
@@ -29,9 +29,9 @@ sealed class ChoiceList
         this.screen = screen;
         painter = new EntryPainter(screen);
         block = screen.Tree.MainHeroChoiceBlockTF;
-        pattern = block["PatternLine1"].Hidden();
-        lineOffset = pattern.LocalPosition.Y - block["PatternLine2"].Hidden().LocalPosition.Y;
-        discountPattern = adButton?.Clone(block).Hidden();
+        ChoiceEntryPattern = block["PatternLine1"].Hidden();
+        ChoiceLineOffset = ChoiceEntryPattern.LocalPosition.Y - block["PatternLine2"].Hidden().LocalPosition.Y;
+        RewardChoiceEntryPattern = adButton?.Clone(block).Hidden();
     }
 
     static GameController Game => GameController.instance;
@@ -44,20 +44,20 @@ sealed class ChoiceList
     {
         OwnDebug.Log("BuildDialogEntries");
         Clear();
-        var entries = shown = new ChoiceUIData();
+        var entries = ChoiceUIStruct = new ChoiceUIData();
         var name = Book.GetMainPersonID() == AJMetaCharacterData.MainHero ? Book.PlayerName : choice.SpeakerLocalizedName;
         block["TimerBlock"].SetActive(choice.Type == EDialogChoiceType.WithTimer);
         screen.Lines.Show(new Line(name, choice.SpeakerData, EChEmotion.Standart, choice.MenuText, IsQuestion: true), () =>
         {
-            if (shown == entries)
+            if (ChoiceUIStruct == entries)
                 LayOut(choice, entries);
         });
     }
 
     public void Clear()
     {
-        shown?.Destroy();
-        shown = null;
+        ChoiceUIStruct?.Destroy();
+        ChoiceUIStruct = null;
     }
 
     public void UpdateTimer(int seconds) => block["TimerBlock"].Children[0].Children[0].Get<Label>().Text = $"{seconds}";
@@ -73,7 +73,7 @@ sealed class ChoiceList
     void LayOut(DialogChoice choice, ChoiceUIData entries)
     {
         var count = choice.Entries.Length;
-        foreach (var (index, name) in Backgrounds.Index())
+        foreach (var (index, name) in ChoicesBackgrounds.Index())
             block[name].SetActive(index == count - FewestBackedEntries);
 
         List<(Node Entry, int Price)> diamondPrices = [];
@@ -88,7 +88,7 @@ sealed class ChoiceList
                 look = EntryLook.Free;
             }
 
-            var entry = Place(pattern, $"{index}", pattern.LocalPosition.X, lineOffset * index);
+            var entry = Place(ChoiceEntryPattern, $"{index}", ChoiceEntryPattern.LocalPosition.X, ChoiceLineOffset * index);
             painter.Paint(entry, source, look);
             entries.AddChoice(new ChoiceUIEntry(entry, () => Take(choice, index, look.ForVideo)));
             if (look is { Currency: EShopSection.Diamonds, Amount: > 0 and var price }
@@ -116,7 +116,7 @@ sealed class ChoiceList
     Node Place(Node template, string name, float x, float depth)
     {
         var entry = template.Clone(block).Named(name);
-        entry.LocalPosition = new Vector2(x, pattern.LocalPosition.Y - depth);
+        entry.LocalPosition = new Vector2(x, ChoiceEntryPattern.LocalPosition.Y - depth);
         entry.SetActive(true);
         return entry;
     }
@@ -139,16 +139,17 @@ sealed class ChoiceList
     void ReportPremiumChoice(DialogChoice choice)
     {
         var version = Game.ServerM.getBookInfoByID(screen.BookID)?.Versions.BinVersion ?? "";
-        AnalyticsC.Instance?.RegisterPremiumChoiceAnalyze(screen.BookID, version, choice.RootTechID, Book.GetCurrenciesSnapshot());
+        AnalyticsC.Instance?.RegisterPremiumChoiceAnalyze(
+            screen.BookID, version, choice.RootTechID, Book.GetCurrenciesSnapshot());
     }
 
     void OfferDiscount(ChoiceUIData entries, List<(Node Entry, int Price)> prices)
     {
-        if (discountPattern is null)
+        if (RewardChoiceEntryPattern is null)
             return;
 
         var gap = screen.StandartizedUI ? 0 : DiscountGapOnOwnScreen;
-        var offer = Place(discountPattern, "reward", DiscountEntryX, gap + lineOffset * entries.Entries.Count);
+        var offer = Place(RewardChoiceEntryPattern, "reward", DiscountEntryX, gap + ChoiceLineOffset * entries.Entries.Count);
         var percent = DiscountPercent(Game.ServerM.JSONData.CostRewardButtonChoise);
         offer.SetText("Background/PhraseText", $"{Localiz.G("reward_button")} {percent}%");
         entries.AddLinkedObj(offer);

@@ -17,10 +17,10 @@ sealed class ChoiceUIData
     const float ReleasedScale = 1.02f;
 
     readonly List<ChoiceUIEntry> entries = [];
-    readonly List<Node> linkedObjects = [];
+    readonly List<Node> LinkedObjects = [];
 
     /// <summary>The entry under a held finger.</summary>
-    int? activeChoice;
+    int? ActiveChoice;
 
     public IReadOnlyList<ChoiceUIEntry> Entries => entries;
 
@@ -36,24 +36,24 @@ sealed class ChoiceUIData
     }
 
     /// <summary>Has the node destroyed together with the entries.</summary>
-    public void AddLinkedObj(Node node) => linkedObjects.Add(node);
+    public void AddLinkedObj(Node node) => LinkedObjects.Add(node);
 
     public void Destroy()
     {
-        foreach (var node in entries.Select(entry => entry.RootGO).Concat(linkedObjects))
+        foreach (var node in entries.Select(entry => entry.RootGO).Concat(LinkedObjects))
             node.Hidden().Destroy();
     }
 
     void Choose()
     {
-        if (activeChoice is { } id)
+        if (ActiveChoice is { } id)
             SetState(id, ChoiceEntryUIState.Released);
     }
 
     void SetState(int id, ChoiceEntryUIState state)
     {
         entries.ForEach(entry => entry.RootGO.Scaled(1));
-        activeChoice = state == ChoiceEntryUIState.Pressed ? id : null;
+        ActiveChoice = state == ChoiceEntryUIState.Pressed ? id : null;
         if (state != ChoiceEntryUIState.Idle)
             entries[id].RootGO.Scaled(state == ChoiceEntryUIState.Pressed ? PressedScale : ReleasedScale);
         if (state == ChoiceEntryUIState.Released)

@@ -15,32 +15,32 @@ sealed class UIChoiceRunningLine : Component
 
     readonly Label label;
     readonly StringInfo text;
-    readonly int possibleCharactersCount;
-    int first;
-    float timer = FirstHold;
+    readonly int PossibleCharactersCount;
+    int RunCounter;
+    float RunningTimer = FirstHold;
 
     public UIChoiceRunningLine(Label label, float blockWidth, float textWidth)
     {
         this.label = label;
         text = new StringInfo(label.PlainText);
-        possibleCharactersCount = Math.Max(1, (int)(blockWidth / textWidth * text.LengthInTextElements) - Slack);
+        PossibleCharactersCount = Math.Max(1, (int)(blockWidth / textWidth * text.LengthInTextElements) - Slack);
         label.RichText = false;
         ShowWindow();
     }
 
     protected override void OnUpdate()
     {
-        if ((timer -= App.Time.Delta) < 0)
+        if ((RunningTimer -= App.Time.Delta) < 0)
             Iterate();
     }
 
     void Iterate()
     {
-        var last = text.LengthInTextElements - possibleCharactersCount;
-        first = first < last ? first + 1 : 0;
-        timer = first == 0 ? RestartHold : first == last ? EndHold : Step;
+        var last = text.LengthInTextElements - PossibleCharactersCount;
+        RunCounter = RunCounter < last ? RunCounter + 1 : 0;
+        RunningTimer = RunCounter == 0 ? RestartHold : RunCounter == last ? EndHold : Step;
         ShowWindow();
     }
 
-    void ShowWindow() => label.Text = text.SubstringByTextElements(first, possibleCharactersCount);
+    void ShowWindow() => label.Text = text.SubstringByTextElements(RunCounter, PossibleCharactersCount);
 }

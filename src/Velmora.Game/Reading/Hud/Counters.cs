@@ -9,15 +9,15 @@ sealed class Counters
     const string Folder = "/Others/RecourcesPlates/";
 
     /// <summary>In the order of the meta's currencies.</summary>
-    readonly List<Label> labels;
+    readonly List<Label> CurrenciesValues;
 
     public Counters(ScreenTree tree, AJLinkerMeta meta, BookSkin skin, bool standard)
     {
-        labels = [tree.PremiumResPlate.Get<Label>("res_keys"), tree.PremiumResPlate.Get<Label>("res_premium")];
+        CurrenciesValues = [tree.PremiumResPlate.Get<Label>("res_keys"), tree.PremiumResPlate.Get<Label>("res_premium")];
         var plate = tree.ResourcesPlate(standard, meta.HasKarmaMeter);
         if (!standard)
         {
-            labels.AddRange(meta.BookCurrencies.Select(currency => plate.Get<Label>("res_" + currency)));
+            CurrenciesValues.AddRange(meta.BookCurrencies.Select(currency => plate.Get<Label>("res_" + currency)));
             return;
         }
 
@@ -32,7 +32,7 @@ sealed class Counters
             var copy = pattern.Clone(plate).Named("res_" + currency);
             copy.AnchoredPosition -= new Vector2(pattern.Width * index, 0);
             copy.SetSprite(skin.Sprite($"{Folder}resources_{currency}_plate"));
-            labels.Add(copy.Get<Label>("value"));
+            CurrenciesValues.Add(copy.Get<Label>("value"));
         }
 
         pattern.DestroyNow();
@@ -44,7 +44,7 @@ sealed class Counters
 
     public void Show(IEnumerable<string> values)
     {
-        foreach (var (label, value) in labels.Zip(values))
+        foreach (var (label, value) in CurrenciesValues.Zip(values))
             label.Text = value;
     }
 
@@ -54,8 +54,9 @@ sealed class Counters
         var variable = StoryCurrency.VariableOf(name);
         var folder = Folder + name.ToLowerInvariant();
         Sprite[] states = [.. new[] { "bad", "normal", "good" }.Select(state => skin.Sprite($"{folder}/dynamic_{state}"))];
-        labels.Add(meter.Get<Label>("value"));
+        CurrenciesValues.Add(meter.Get<Label>("value"));
         OwnDebug.Log("!!  KarmaInfo.KarmaVariable = " + variable);
-        return new KarmaUIInfo(variable, meter.Get<Image>(), states, meta.KarmaGoodBorder, meta.KarmaBadBorder, meta.KarmaTopLimit);
+        return new KarmaUIInfo(
+            variable, meter.Get<Image>(), states, meta.KarmaGoodBorder, meta.KarmaBadBorder, meta.KarmaTopLimit);
     }
 }

@@ -5,18 +5,18 @@ sealed class Notice(Node plate)
 {
     const float Seconds = 2;
 
-    float timer;
+    float NotificationTimer;
 
     public void Show(string text)
     {
         plate.SetText("Text", text);
         plate.SetActive(true);
-        timer = Seconds;
+        NotificationTimer = Seconds;
     }
 
     public void Update(float seconds)
     {
-        if (timer > 0 && (timer -= seconds) <= 0)
+        if (NotificationTimer > 0 && (NotificationTimer -= seconds) <= 0)
             plate.SetActive(false);
     }
 }

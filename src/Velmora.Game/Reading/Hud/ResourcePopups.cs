@@ -10,7 +10,7 @@ sealed class ResourcePopups(Node pattern, IReadOnlyList<Sprite> plates)
     const float Spacing = 40;
 
     /// <summary>Oldest first.</summary>
-    readonly List<IncreaseResEvent> shown = [];
+    readonly List<IncreaseResEvent> IncResEvents = [];
 
     public void Show(int currency, int change)
     {
@@ -19,25 +19,25 @@ sealed class ResourcePopups(Node pattern, IReadOnlyList<Sprite> plates)
             return;
 
         // The lowest free place: an older plate may have left while a newer one is still up.
-        var place = Enumerable.Range(0, shown.Count + 1).First(each => shown.TrueForAll(popup => popup.Place != each));
+        var place = Enumerable.Range(0, IncResEvents.Count + 1).Except(IncResEvents.Select(popup => popup.Place)).First();
         var plate = pattern.Clone(pattern.Parent);
         plate.SetSprite(sprite);
         plate.SetText("Value", change > 0 ? $"+{change}" : $"{change}");
         plate.AnchoredPosition += new Vector2(0, Spacing * place);
         plate.SetActive(true);
-        shown.Add(new IncreaseResEvent(plate, place));
+        IncResEvents.Add(new IncreaseResEvent(plate, place));
     }
 
     /// <summary>At most one plate leaves in a frame, the newest first.</summary>
     public void Update(float seconds)
     {
-        for (var i = shown.Count - 1; i >= 0; i--)
+        for (var i = IncResEvents.Count - 1; i >= 0; i--)
         {
-            if ((shown[i].Timer -= seconds) > 0)
+            if ((IncResEvents[i].Timer -= seconds) > 0)
                 continue;
 
-            shown[i].PlateTF.Destroy();
-            shown.RemoveAt(i);
+            IncResEvents[i].PlateTF.Destroy();
+            IncResEvents.RemoveAt(i);
             return;
         }
     }

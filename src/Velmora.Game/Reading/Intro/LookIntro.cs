@@ -12,7 +12,7 @@ sealed class LookIntro
     readonly Node lookWindow;
     readonly Node nameWindow;
     readonly Previews previews;
-    readonly Vector2[] previewPlaces;
+    readonly Vector2[] ChooseLookPentagonsLP;
 
     /// <summary>What the intro has cleared off the stage, to be put back after it.</summary>
     readonly List<Node> setAside = [];
@@ -23,7 +23,7 @@ sealed class LookIntro
         this.screen = screen;
         (lookWindow, nameWindow) = (screen.Tree.ChooseYourLookTF, screen.Tree.TypeYourNameTF);
         previews = new Previews(lookWindow);
-        previewPlaces = [.. previews.Frames.Select(frame => frame.AnchoredPosition)];
+        ChooseLookPentagonsLP = [.. previews.Frames.Select(frame => frame.AnchoredPosition)];
         previews.OnPick(ChooseLookWithN);
         lookWindow["AcceptButton"].OnPush(AcceptChoosingLook);
         nameWindow["AcceptButton"].OnPush(AcceptNameHandler);
@@ -75,7 +75,7 @@ sealed class LookIntro
         var drop = mode == ChooseLookModeE.Gender ? new Vector2(5, 65) : new Vector2(0, 15);
         foreach (var (variant, frame) in previews.Frames.Take(count).Index())
         {
-            frame.AnchoredPosition = previewPlaces[variant] - drop;
+            frame.AnchoredPosition = ChooseLookPentagonsLP[variant] - drop;
             screen.Portraits.FillPreview(frame.FindDescendant("Character")!, mode, variant);
         }
 
@@ -89,7 +89,9 @@ sealed class LookIntro
             Book.FlowPlayer.GlobalVariablesList[GenderVariable] = look.Gender;
     }
 
-    /// <summary>None when the book does not offer the step. A preview needs art, so there are no more than the book has.</summary>
+    /// <summary>
+    /// None when the book does not offer the step. A preview needs art, so there are no more than the book has.
+    /// </summary>
     int VariantsOf(ChooseLookModeE mode) => Math.Clamp(
         mode switch
         {

@@ -16,7 +16,7 @@ sealed class DialogueLines(UIBookInfo screen)
 
     readonly Typewriter typewriter = new(screen);
     readonly SlideIn slideIn = new(screen);
-    string lastSpeaker = "";
+    string CurChID = "";
 
     enum Role
     {
@@ -67,8 +67,8 @@ sealed class DialogueLines(UIBookInfo screen)
     void Build(Line line, Action? shown)
     {
         var role = RoleOf(line);
-        var isNewSpeaker = lastSpeaker != line.Speaker.BaseNameInAtlas;
-        lastSpeaker = role == Role.Narrator ? AJMetaCharacterData.Narrator : line.Speaker.BaseNameInAtlas;
+        var isNewSpeaker = CurChID != line.Speaker.BaseNameInAtlas;
+        CurChID = role == Role.Narrator ? AJMetaCharacterData.Narrator : line.Speaker.BaseNameInAtlas;
         HideDialogueFragments();
         Tree.ContinueHandlerWrapper.SetActive(true);
         var frame = role == Role.Narrator ? null : ShowPortrait(line, onLeft: role == Role.Hero);

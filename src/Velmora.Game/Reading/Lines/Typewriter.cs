@@ -10,26 +10,26 @@ sealed class Typewriter(Component host)
     /// <summary>With so few characters left a tap no longer counts as hurrying the line.</summary>
     const int AsGoodAsDone = 4;
 
-    Routine? typing;
+    Routine? CurrentTextType;
     Label? target;
-    bool underWay;
+    bool WhildeTypeingText;
 
     /// <param name="shownAtOnce">How many characters, not counting tags, appear without being typed.</param>
     public void PlayText(Label label, string text, int shownAtOnce)
     {
         Finish();
-        (target, label.Text, underWay) = (label, text, true);
-        typing = host.StartRoutine(Type(label, shownAtOnce));
+        (target, label.Text, WhildeTypeingText) = (label, text, true);
+        CurrentTextType = host.StartRoutine(Type(label, shownAtOnce));
     }
 
     /// <summary>Shows the whole text.</summary>
     /// <returns>Whether it was still being typed.</returns>
     public bool Finish()
     {
-        typing?.Stop();
+        CurrentTextType?.Stop();
         target?.VisibleCharacters = int.MaxValue;
-        var hurried = underWay;
-        underWay = false;
+        var hurried = WhildeTypeingText;
+        WhildeTypeingText = false;
         return hurried;
     }
 
@@ -44,7 +44,7 @@ sealed class Typewriter(Component host)
         {
             var step = Math.Max(1, (int)MathF.Round(App.Current.Time.Delta * CharactersPerSecond));
             label.VisibleCharacters = shown = WholeCharacters(text, shown + step);
-            underWay = text.Length - shown > AsGoodAsDone;
+            WhildeTypeingText = text.Length - shown > AsGoodAsDone;
             if (shown == text.Length)
                 break;
             yield return Wait.Frame;

@@ -15,7 +15,7 @@ sealed class BookSkin(string bookId, AssetBundle? bundle)
     const float Margin = 16;
 
     /// <summary>By <see cref="EChEmotion"/>.</summary>
-    static readonly string[] EmotionColors = ["red", "green", "purple", "yellow", "blue"];
+    static readonly string[] EmotionHexagons = ["red", "green", "purple", "yellow", "blue"];
 
     readonly string root = $"Assets/Bundles/{bookId}/BaseResources/UI/Root";
     readonly Dictionary<string, Sprite?> loaded = [];
@@ -30,7 +30,9 @@ sealed class BookSkin(string bookId, AssetBundle? bundle)
         return sprite;
     }
 
-    /// <summary>A button's picture for each state. A book that paints only the first state has it shown in the others too.</summary>
+    /// <summary>
+    /// A button's picture for each state. A book that paints only the first state has it shown in the others too.
+    /// </summary>
     public Sprite[] States(string prefix, string[] states) =>
         Array.ConvertAll(states, state => Find(prefix + state) ?? Find(prefix + states[0]) ?? DefaultSkin.For(prefix + state));
 
@@ -38,7 +40,7 @@ sealed class BookSkin(string bookId, AssetBundle? bundle)
 
     public Sprite CharacterPlate(string color) => Sprite($"/CharacterPlates/{color}_character_plate");
 
-    public Sprite EmotionPlate(EChEmotion emotion) => CharacterPlate(EmotionColors[(int)emotion]);
+    public Sprite EmotionPlate(EChEmotion emotion) => CharacterPlate(EmotionHexagons[(int)emotion]);
 
     public Sprite PopupPlate(string currency) => Sprite($"/Others/ChangingResourcesPopups/changing_{currency}_popup");
 

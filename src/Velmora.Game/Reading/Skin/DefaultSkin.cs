@@ -6,6 +6,8 @@ namespace Velmora.Reading;
 /// <summary>The game's own look for every picture that a book's skin can bring: cream paper, plum and gold.</summary>
 static class DefaultSkin
 {
+    public const float Capsule = 999;
+
     static readonly Vector2 AnySize = new(100);
 
     static readonly Sprite Blank = new Drawing("Blank", AnySize, (_, _) => { });
@@ -25,7 +27,7 @@ static class DefaultSkin
         ("ChoiceButtons/premium", Entry("PremiumEntry", Color.Hex(0xFFEDBB), Color.Hex(0xEDB455), GoldLight)),
         ("ChoiceButtons/default", Entry("RegularEntry", Color.Hex(0xFFFAF0), Color.Hex(0xEFDFC4), Gold)),
         ("ChoiceButtons", WithStar(Entry("CurrencyEntry", Color.Hex(0xF3EAFF), Color.Hex(0xCDB8EE), Gold), Align.Right)),
-        ("blocked_choice_frame", Skins.Flat("BlockedEntry", 999, Color.Hex(0x2B2238), Color.Hex(0x6B5F78), 1.5f)),
+        ("blocked_choice_frame", Skins.Flat("BlockedEntry", Capsule, Color.Hex(0x2B2238), Color.Hex(0x6B5F78), 1.5f)),
         ("choice_lock", Medallion("Lock", Icons.Lock)),
         ("ChoiceBackgrounds", Skins.Flat("Entries", 30, Midnight.WithAlpha(0.66f), Gold.WithAlpha(0.3f))),
         ("choice_timer", Medallion("Timer", null)),
@@ -41,23 +43,25 @@ static class DefaultSkin
         ("ChangingResourcesPopups", WithStar(Skins.Pill, Align.Left)),
         ("small_wnd_btn", Entry("SmallButton", Color.Hex(0xF3EAFF), Color.Hex(0xD3BFF0), Violet)),
         ("wide_wnd_btn", ButtonLook.Primary.Sprites.Normal),
-        ("message_popup", Skins.Raised("Notice", 999, PlumLight, Plum, Gold, 1.5f)),
-        ("price_plate", Skins.Raised("Price", 999, PlumLight, Plum, Gold, 3)),
+        ("message_popup", Skins.Raised("Notice", Capsule, PlumLight, Plum, Gold, 1.5f)),
+        ("price_plate", Skins.Raised("Price", Capsule, PlumLight, Plum, Gold, 3)),
         ("input_bar", Skins.Flat("NameField", 16, Color.White, GoldDeep.WithAlpha(0.7f), 1.5f)),
     ];
 
     public static Sprite For(string path) => Array.Find(Pictures, picture => path.Contains(picture.Mark)).Sprite ?? Blank;
 
     /// <summary>A light button with a metal rim, for text in ink.</summary>
-    public static Sprite Entry(string name, Color top, Color bottom, Color rim, float radius = 999) => Paint(name, (canvas, box) =>
-    {
-        canvas.Shadow(box, radius, 3.5f, 0.4f);
-        canvas.Box(box, radius, Brush.Down(box, top, bottom));
-        canvas.Box(box, radius, Brush.Down(box, rim, rim.Darker(0.3f)), 2);
-        canvas.Box(box.Inset(3.5f), radius - 3.5f, Brush.Down(box, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.1f)), 1);
-    });
+    public static Sprite Entry(string name, Color top, Color bottom, Color rim, float radius = Capsule) =>
+        Paint(name, (canvas, box) =>
+        {
+            canvas.Shadow(box, radius, 3.5f, 0.4f);
+            canvas.Box(box, radius, Brush.Down(box, top, bottom));
+            canvas.Box(box, radius, Brush.Down(box, rim, rim.Darker(0.3f)), 2);
+            canvas.Box(box.Inset(3.5f), radius - 3.5f, Brush.Down(box, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.1f)), 1);
+        });
 
-    static Drawing Paint(string name, Action<SKCanvas, SKRect> paint, float bleed = 16) => new(name, AnySize, paint) { Bleed = bleed };
+    static Drawing Paint(string name, Action<SKCanvas, SKRect> paint, float bleed = 16) =>
+        new(name, AnySize, paint) { Bleed = bleed };
 
     static Brush Gilt(SKRect box) => Brush.Down(box, GoldLight, GoldDeep, Gold);
 

@@ -12,7 +12,8 @@ static class Skinning
     const float OutlineWidth = 1;
 
     /// <summary>Their texts lie on dark plates whatever the book, and keep their colours.</summary>
-    static readonly string[] KeepOwnColors = ["CharacterNameBlock", "InputField", "TimerBlock", "WardrobePricePlate", "Notification"];
+    static readonly string[] KeepOwnColors =
+        ["CharacterNameBlock", "InputField", "TimerBlock", "WardrobePricePlate", "Notification"];
 
     public static void InitUISprites(UIBookInfo screen)
     {
@@ -24,9 +25,16 @@ static class Skinning
             InitStandartizedUI(screen.Tree, screen.Skin, screen.Meta);
     }
 
+    /// <summary>Sets a window that is not part of the template in one of the book's fonts.</summary>
+    public static void AssignFontsInOfferWindowRecursively(Node window, Font font)
+    {
+        foreach (var label in window.GetAll<Label>())
+            label.Font = font;
+    }
+
     static void InitStandartizedUI(ScreenTree tree, BookSkin skin, AJLinkerMeta meta)
     {
-        AssignFonts(tree.Root, skin);
+        AssignFontsRecursively(tree.Root, skin);
         AssignColors(tree.Root["TextAndChoices"], meta);
         foreach (var (path, widgets) in TopSprites(tree).Concat(LineSprites(tree)).Concat(WindowSprites(tree)))
         {
@@ -84,7 +92,7 @@ static class Skinning
 
     static Node[] Each(Node[] parents, string path) => Array.ConvertAll(parents, parent => parent[path]);
 
-    static void AssignFonts(Node root, BookSkin skin)
+    static void AssignFontsRecursively(Node root, BookSkin skin)
     {
         var (main, names, counters) = (skin.Font("main_font"), skin.Font("character_name_font"), skin.Font("premium_res_font"));
         foreach (var label in root.GetAll<Label>())

@@ -14,19 +14,19 @@ sealed class DynamicLocation
 
     readonly Image picture;
     readonly Image previous = new() { Fit = ImageFit.Cover, Enabled = false };
-    readonly Vector2 basePosition;
-    readonly Vector2 travel;
-    Vector2 speakerDrift;
-    Vector2 speakerTarget;
-    Vector2 tiltDrift;
+    readonly Vector2 DL_BasePos;
+    readonly Vector2 DL_OffsetSize;
+    Vector2 DL_BaseOffsetCur;
+    Vector2 DL_BaseOffsetReach;
+    Vector2 DL_AccelOffset;
 
     public DynamicLocation(Node background)
     {
         picture = background.Get<Image>();
         background.Add(new Node("PreviousLocation").Stretch().With(previous));
-        travel = background.Size * Overscan * TravelShare;
+        DL_OffsetSize = background.Size * Overscan * TravelShare;
         background.Size *= 1 + Overscan;
-        basePosition = background.AnchoredPosition;
+        DL_BasePos = background.AnchoredPosition;
         Show(null, dissolve: false);
     }
 
@@ -39,15 +39,15 @@ sealed class DynamicLocation
         (picture.Sprite, picture.Color) = (sprite, sprite is null ? Color.Black : Color.White);
     }
 
-    public void SetDynamicLocationBaseOffset(bool left) => speakerTarget = new Vector2(left ? -1 : 1, 0);
+    public void SetDynamicLocationBaseOffset(bool left) => DL_BaseOffsetReach = new Vector2(left ? -1 : 1, 0);
 
     public void UpdateDynamicLocation(Vector2 tilt, float seconds)
     {
-        speakerDrift = MoveTowards(speakerDrift, speakerTarget, SpeakerSpeed * seconds);
+        DL_BaseOffsetCur = MoveTowards(DL_BaseOffsetCur, DL_BaseOffsetReach, SpeakerSpeed * seconds);
         var target = new Vector2(-1.4f * tilt.X, -tilt.Y);
-        if (Vector2.Abs(target - tiltDrift) is { X: > TiltDeadZone } or { Y: > TiltDeadZone })
-            tiltDrift = Vector2.Clamp(MoveTowards(tiltDrift, target, TiltSpeed * seconds), -Vector2.One, Vector2.One);
-        picture.Node.AnchoredPosition = basePosition + (tiltDrift + speakerDrift) / 2 * travel / 2;
+        if (Vector2.Abs(target - DL_AccelOffset) is { X: > TiltDeadZone } or { Y: > TiltDeadZone })
+            DL_AccelOffset = Vector2.Clamp(MoveTowards(DL_AccelOffset, target, TiltSpeed * seconds), -Vector2.One, Vector2.One);
+        picture.Node.AnchoredPosition = DL_BasePos + (DL_AccelOffset + DL_BaseOffsetCur) / 2 * DL_OffsetSize / 2;
 
         if (previous.Enabled)
         {

@@ -11,18 +11,18 @@ sealed class LocationPause
     const float Seconds = 1.5f;
     const float Breath = 0.1f;
 
-    float timer;
-    Action? waiting;
+    float ChangeLocationTimer;
+    Action? ChangeLocationWaitingAct;
     float waitLeft;
 
-    public bool IsRunning => timer > 0;
+    public bool IsRunning => ChangeLocationTimer > 0;
 
-    public void Begin() => timer = Seconds;
+    public void Begin() => ChangeLocationTimer = Seconds;
 
     /// <summary>Builds now, or just after the pause. Only the latest build waits.</summary>
     public void After(Action build)
     {
-        waiting = null;
+        ChangeLocationWaitingAct = null;
         if (!IsRunning)
         {
             build();
@@ -30,12 +30,12 @@ sealed class LocationPause
         }
 
         OwnDebug.Log("ChangeLocationTimer > 0f");
-        (waiting, waitLeft) = (build, timer + Breath);
+        (ChangeLocationWaitingAct, waitLeft) = (build, ChangeLocationTimer + Breath);
     }
 
-    public void Skip()
+    public void SkipChangeLocationWaiting()
     {
-        var build = waiting;
+        var build = ChangeLocationWaitingAct;
         Cancel();
         build?.Invoke();
     }
@@ -43,17 +43,17 @@ sealed class LocationPause
     /// <summary>Skips in a moment, when the line that follows a restored location has arrived.</summary>
     public void SkipSoon()
     {
-        timer = Math.Min(timer, Breath);
+        ChangeLocationTimer = Math.Min(ChangeLocationTimer, Breath);
         waitLeft = Math.Min(waitLeft, Breath);
     }
 
     /// <summary>Ends the pause, and forgets what was waiting.</summary>
-    public void Cancel() => (timer, waiting) = (0, null);
+    public void Cancel() => (ChangeLocationTimer, ChangeLocationWaitingAct) = (0, null);
 
     public void Update(float seconds)
     {
-        timer = Math.Max(0, timer - seconds);
-        if (waiting is not null && (waitLeft -= seconds) <= 0)
-            Skip();
+        ChangeLocationTimer = Math.Max(0, ChangeLocationTimer - seconds);
+        if (ChangeLocationWaitingAct is not null && (waitLeft -= seconds) <= 0)
+            SkipChangeLocationWaiting();
     }
 }

@@ -6,15 +6,15 @@ sealed class SubchapterDivider(Image veil, Action finished)
     const float Speed = 1.7f;
 
     /// <summary>Runs from 1 down to 0 in each half of the fade.</summary>
-    float timer;
+    float SubchapterDividerTimer;
 
     /// <summary>Set while the screen darkens.</summary>
-    Action? whenDark;
+    Action? SubChapterDividerHandler;
     bool running;
 
     public void Show(Action act)
     {
-        (timer, whenDark, running) = (1, act, true);
+        (SubchapterDividerTimer, SubChapterDividerHandler, running) = (1, act, true);
         veil.Color = Color.Clear;
         SetVisible(true);
     }
@@ -22,30 +22,31 @@ sealed class SubchapterDivider(Image veil, Action finished)
     /// <summary>The veil lies outside the screen's own tree, so it has to be told when the book is put away.</summary>
     public void SetVisible(bool visible) => veil.Node.SetActive(visible && running);
 
-    public void Cancel()
+    public void HideSubchapterDivider()
     {
-        (whenDark, running) = (null, false);
+        (SubChapterDividerHandler, running) = (null, false);
         SetVisible(false);
     }
 
-    public void Update(float seconds)
+    public void UpdateSubchapterDivider(float seconds)
     {
         if (!running)
             return;
 
-        timer = Math.Max(0, timer - Speed * seconds);
-        veil.Color = Color.Black.WithAlpha(whenDark is null ? timer : 1 - timer);
-        if (timer > 0)
+        SubchapterDividerTimer = Math.Max(0, SubchapterDividerTimer - Speed * seconds);
+        var darkening = SubChapterDividerHandler is not null;
+        veil.Color = Color.Black.WithAlpha(darkening ? 1 - SubchapterDividerTimer : SubchapterDividerTimer);
+        if (SubchapterDividerTimer > 0)
             return;
 
-        if (whenDark is { } act)
+        if (SubChapterDividerHandler is { } act)
         {
-            (timer, whenDark) = (1, null);
+            (SubchapterDividerTimer, SubChapterDividerHandler) = (1, null);
             act();
         }
         else
         {
-            Cancel();
+            HideSubchapterDivider();
             finished();
         }
     }

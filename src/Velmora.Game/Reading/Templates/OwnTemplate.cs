@@ -67,7 +67,8 @@ sealed class OwnTemplate
         var node = data.Kind switch
         {
             WidgetKind.Image => Kit.Image(data.Name, SpriteOf(data.Sprite)).Set<Image>(image => image.Fit = data.Fit),
-            WidgetKind.Text => TemplateWords.Text(data.Name, StyleOf(data), 0, 0).Set<Label>(label => label.Alignment = data.Align),
+            WidgetKind.Text => TemplateWords.Text(data.Name, StyleOf(data), 0, 0)
+                .Set<Label>(label => label.Alignment = data.Align),
             WidgetKind.Input => Kit.Input(data.Name, WindowTemplates.LongestName, data.Align),
             WidgetKind.Toggle => new Node(data.Name).With(new Toggle()),
             _ => new Node(data.Name),
@@ -86,12 +87,13 @@ sealed class OwnTemplate
         if (source is null || depth > DeepestNesting || ++widgets > MostWidgets)
             throw new JsonException("A widget is missing, or there are too many.");
 
-        var like = source["Like"]?.ToString();
-        var merged = like is null ? [] : Resolve(parts.GetValueOrDefault(like) ?? throw new JsonException($"No part \"{like}\"."), depth + 1);
+        var merged = source["Like"]?.ToString() is { } like ? Resolve(Part(like), depth + 1) : [];
         foreach (var (key, value) in source.Where(field => field.Key != "Like"))
             merged[key] = value?.DeepClone();
         return merged;
     }
+
+    JsonObject Part(string name) => parts.GetValueOrDefault(name) ?? throw new JsonException($"There is no part \"{name}\".");
 
     Sprite? SpriteOf(string? name) => name switch
     {

@@ -17,7 +17,9 @@ static class SharedTemplates
     public static Node OpenShopInBookWrapper() =>
         new Node("OpenShopInBookWrapper") { Pivot = new Vector2(0.85f, 0.5f) }.Sized(116, 52);
 
-    /// <summary>The entry that trades a video for a discount. Its pivot undoes the 15 units by which it is placed off centre.</summary>
+    /// <summary>
+    /// The entry that trades a video for a discount. Its pivot undoes the 15 units by which it is placed off centre.
+    /// </summary>
     public static Node AdButton() => new Node("AdButton",
         Kit.Image("Background", DefaultSkin.Entry("Discount", Color.Hex(0xE2FBEF), Color.Hex(0x98E2C4), Palette.Jade),
             Kit.Icon("Icon", ReadingIcons.Video, 28).Pin(Align.Left, 16),

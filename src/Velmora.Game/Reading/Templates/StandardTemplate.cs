@@ -29,16 +29,16 @@ static class StandardTemplate
     static Node Bust(string name, Align side)
     {
         var character = Kit.Group("Character").Stretch(new Insets(7, 10, 7, 6.5f));
-        var frame = new Node("5Agnle", Kit.Image("Emotion5Angle", null).Stretch(), side == Align.Left ? character : character.Mirrored());
-        return new Node(name, frame.Sized(300, 360).HeldBy(Align.Bottom)).Pin(side, side == Align.Left ? 184 : -184, PlateTop - 14);
+        var frame = Frame(character, facesLeft: side == Align.Right).Sized(300, 360).HeldBy(Align.Bottom);
+        return new Node(name, frame).Pin(side, side == Align.Left ? 184 : -184, PlateTop - 14);
     }
 
-    static Node Figure(string name, bool facesLeft)
-    {
-        var character = Kit.Group("Character");
-        var frame = new Node("5Agnle", Kit.Image("Emotion5Angle", null), facesLeft ? character.Mirrored() : character);
-        return new Node(name, frame.Sized(560, 1200).At(0, -215));
-    }
+    static Node Figure(string name, bool facesLeft) =>
+        new(name, Frame(Kit.Group("Character"), facesLeft).Sized(560, 1200).At(0, -215));
+
+    /// <summary>Characters are painted facing right.</summary>
+    static Node Frame(Node character, bool facesLeft) =>
+        new("5Agnle", Kit.Image("Emotion5Angle", null).Stretch(), facesLeft ? character.Mirrored() : character);
 
     static Node TopBlock() => Kit.Group("TopBlock",
         Skinned("HomeButton", 48, 48).Pin(Align.TopLeft, 22, -26),
@@ -55,7 +55,8 @@ static class StandardTemplate
             Skinned("WarnIcon", 46, 46).Pin(Align.Left),
             Text("Text", Typography.Strong.At(15), 176, 40).Pin(Align.Left, 52))
             .Sized(238, 46).Pin(Align.TopLeft, 20, -92).With(new FadeIn()),
-        Skinned("IncreaseResources", 92, 36, Number("Value", 48).At(14, 0).Shadowed()).Pin(Align.TopRight, -18).With(new FadeIn()));
+        Skinned("IncreaseResources", 92, 36, Number("Value", 48).At(14, 0).Shadowed())
+            .Pin(Align.TopRight, -18).With(new FadeIn()));
 
     /// <summary>The plates of the book's currencies line up leftwards from "res_template".</summary>
     static Node ResourcesPlate(string name, bool withKarma) => new Node(name,
@@ -71,7 +72,8 @@ static class StandardTemplate
         ChoiceBlock(),
         NamePlate(-112));
 
-    static Node SecondRoleBlock() => new("SecondRoleBlock", new Node("Backgrounds", Plates(PlateTop)), LineLabel(), NamePlate(112));
+    static Node SecondRoleBlock() =>
+        new("SecondRoleBlock", new Node("Backgrounds", Plates(PlateTop)), LineLabel(), NamePlate(112));
 
     static Node TellerBlock() =>
         new Node("TellerBlock", Plates(NarratorTop)).Add(LineLabel(), Skinned("Emblem", 46, 46).At(0, NarratorTop + 6));

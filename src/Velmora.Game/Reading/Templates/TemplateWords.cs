@@ -17,7 +17,8 @@ static class TemplateWords
         Kit.Text(name, style).Sized(width, height).Set<Label>(label => label.BalancesLines = true);
 
     public static Node Number(string name, float width, float size = 19, Color? color = null) =>
-        Text(name, Typography.Action.At(size).In(color ?? Palette.Cream), width, size * 1.4f).Set<Label>(label => label.Wraps = false);
+        Text(name, Typography.Action.At(size).In(color ?? Palette.Cream), width, size * 1.4f)
+            .Set<Label>(label => label.Wraps = false);
 
     /// <summary>A skinned button with a "Text".</summary>
     public static Node SkinnedButton(string name, float width, float height = 58) =>

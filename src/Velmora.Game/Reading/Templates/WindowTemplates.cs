@@ -47,7 +47,8 @@ static class WindowTemplates
         Kit.Icon("Halo", Skins.Glow, 720, Palette.Gold.WithAlpha(0.75f)),
         Kit.Image("Emotion5Angle", null).Stretch(),
         fullGrowth
-            ? Kit.Group("Crop", new Node("Character").Sized(560, 1200).Pin(Align.Top, 0, -36).Mirrored()).Stretch(8).With(new Mask())
+            ? Kit.Group("Crop", new Node("Character").Sized(560, 1200).Pin(Align.Top, 0, -36).Mirrored())
+                .Stretch(8).With(new Mask())
             : Kit.Group("Character").Stretch(new Insets(8, 11, 8, 7.5f)).Mirrored()).Sized(350, 420);
 
     static Node PricePlate() => Skinned("WardrobePricePlate", 190, 72,
@@ -63,7 +64,8 @@ static class WindowTemplates
             .At(0, -40).With(new ToggleGroup()),
     ];
 
-    static Node Figure(string name) => new Node(name).Sized(345, 740).Pin(Align.Bottom, 0, 395).HeldBy(Align.Center).With(new FadeIn());
+    static Node Figure(string name) =>
+        new Node(name).Sized(345, 740).Pin(Align.Bottom, 0, 395).HeldBy(Align.Center).With(new FadeIn());
 
     /// <summary>Lit while it leads to the other outfit.</summary>
     static Node Arrow(string name, Sprite icon) => new Node(name,
@@ -71,7 +73,8 @@ static class WindowTemplates
         Kit.Image("Off", ButtonLook.Primary.Sprites.Normal, Kit.Icon("Icon", icon, 32, Palette.Ink)).Stretch().Keep(out Node off))
         .Sized(64).With(new Toggle { OnMark = on, OffMark = off }, new ButtonScaleStates());
 
-    static Node AcceptPrice() => Number("PremiumValue", 40, 21, Palette.Ink).At(102, 0).Add(Kit.Icon("Image", null, 30).At(36, 0));
+    static Node AcceptPrice() =>
+        Number("PremiumValue", 40, 21, Palette.Ink).At(102, 0).Add(Kit.Icon("Image", null, 30).At(36, 0));
 
     static Node TypeYourName(bool fullGrowth) => Window("TypeYourName",
         Shade(),

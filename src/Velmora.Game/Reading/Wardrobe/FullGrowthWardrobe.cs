@@ -18,7 +18,7 @@ sealed class FullGrowthWardrobe
         toggles = [window.Get<Toggle>("SelectionPanel/Left"), window.Get<Toggle>("SelectionPanel/Right")];
         foreach (var (variant, toggle) in toggles.Index())
             toggle.Clicked += () => WardrobeStateSelect(variant);
-        FitToScreen(window, App.Current.Screen.Aspect);
+        WardrobeFullGrowthHeroesSettings(window, App.Current.Screen.Aspect);
     }
 
     public void Show(List<OutfitOffer> all)
@@ -30,7 +30,7 @@ sealed class FullGrowthWardrobe
         WardrobeStateSelect(offers.Count - 1);
     }
 
-    void FitToScreen(Node window, float aspect)
+    void WardrobeFullGrowthHeroesSettings(Node window, float aspect)
     {
         window.Pin(Align.Center).Sized(Screen.DesignWidth, screen.Tree.WindowsRoot.Height);
         Anchor(window["TextBlock"], Align.Top, aspect >= 2.2f ? -175 : -150);

@@ -10,22 +10,22 @@ sealed class WardrobeWindow
     readonly Node window;
     readonly Previews previews;
     readonly FullGrowthWardrobe? figures;
-    int chosenVariant;
+    int WardrobeChosenVariant;
 
     public WardrobeWindow(UIBookInfo screen, Node window)
     {
         (this.screen, this.window) = (screen, window);
         previews = new Previews(window);
         if (screen.Meta.FullGrowthHeroes)
-            figures = new FullGrowthWardrobe(screen, window, variant => chosenVariant = variant);
+            figures = new FullGrowthWardrobe(screen, window, variant => WardrobeChosenVariant = variant);
         if (!screen.Meta.WardrobeEnabled)
             return;
 
         previews.OnPick(WardrobeChoose);
-        window["AcceptButton"].OnPush(() => screen.DC.WardrobeAcceptHandler(chosenVariant));
+        window["AcceptButton"].OnPush(() => screen.DC.WardrobeAcceptHandler(WardrobeChosenVariant));
     }
 
-    public void Show(List<WardrobeEntry> outfits)
+    public void WardrobeShow(List<WardrobeEntry> outfits)
     {
         window.SetText("TextBlock/Text", Localiz.G("InBookChooseClothesTitle"));
         window.SetText("AcceptButton/Text", Localiz.G("InBookChooseLookAcceptButton"));
@@ -61,7 +61,7 @@ sealed class WardrobeWindow
     void WardrobeChoose(int variant)
     {
         previews.Highlight(variant);
-        chosenVariant = variant;
+        WardrobeChosenVariant = variant;
     }
 }
 

@@ -15,8 +15,8 @@ sealed class BuyWindow
     {
         this.screen = screen;
         window = screen.Tree.BuyResWindowTF;
-        window["SmallButtonRight/Button"].OnPush(() => Buy(offer?.First));
-        window["SmallButtonLeft/Button"].OnPush(screen.StandartizedUI ? () => Buy(offer?.Second) : Cancel);
+        window["SmallButtonRight/Button"].OnPush(() => AcceptBuyPremiumWindow(offer?.First));
+        window["SmallButtonLeft/Button"].OnPush(screen.StandartizedUI ? () => AcceptBuyPremiumWindow(offer?.Second) : Cancel);
         window["DarkBackground"].OnTap(() =>
         {
             SoundC.Play(GameSoundE.M_DefaultClick);
@@ -32,7 +32,8 @@ sealed class BuyWindow
     public void Show(EShopSection currency, int need)
     {
         offer = PackOffer.For(Purchaser.GetProguctList(currency), need - BalanceOf(currency));
-        window.SetText("Text1", Localiz.G(currency == EShopSection.Energy ? "LackingEnergy" : "DontEnoughResourcesToCompleteChoice"));
+        var message = currency == EShopSection.Energy ? "LackingEnergy" : "DontEnoughResourcesToCompleteChoice";
+        window.SetText("Text1", Localiz.G(message));
         ShowPack(offer.First, "PremiumCount", "KeyIcon", "SmallButtonRight");
         if (screen.StandartizedUI)
             ShowPack(offer.Second, "PremiumCount2", "KeyIcon2", "SmallButtonLeft");
@@ -60,7 +61,7 @@ sealed class BuyWindow
         _ => [],
     }).ElementAtOrDefault(pack.GameID);
 
-    static void Buy(InAppData? pack)
+    static void AcceptBuyPremiumWindow(InAppData? pack)
     {
         if (pack is not null)
             ShopInfo.ActivatePurchaseHandler(pack.GameType, pack.GameID, PurchaseSourceEnum.PremiumChoiceOrEndChapterWindow);
@@ -75,7 +76,8 @@ sealed class BuyWindow
 
         var forRuby = pack.TypeCurrency == TypeCurrency.Soft;
         var price = window[button + "/Button/Text"];
-        price.Get<Label>().Text = forRuby ? $"{pack.RUBY_Price}" : Localiz.Price(GameController.instance.purchaser.GetPriceByID(pack.MarketID));
+        price.Get<Label>().Text =
+            forRuby ? $"{pack.RUBY_Price}" : Localiz.Price(GameController.instance.purchaser.GetPriceByID(pack.MarketID));
         if (price.Children.Count == 0)
             price.Add(SharedTemplates.RubyPrice());
         price.Children[0].SetActive(forRuby);
@@ -84,8 +86,9 @@ sealed class BuyWindow
     /// <summary>A book's own window shows one pack, large, under the message.</summary>
     void UnStandartiziedUICase()
     {
-        var message = window["Text1"].Pin(Align.Center, window["Text1"].LocalPosition.X, window["Text1"].LocalPosition.Y);
-        var label = message.Sized(400, 100).Get<Label>();
+        var message = window["Text1"];
+        var place = message.LocalPosition;
+        var label = message.Pin(Align.Center, place.X, place.Y).Sized(400, 100).Get<Label>();
         (label.FontSize, label.MinFontSize, label.LineSpacing) = (32, 10, 1);
         window["KeyIcon"].Pin(Align.Center).Scaled(2);
         if (screen.BookID.Contains("Kestrel"))

@@ -58,20 +58,20 @@ sealed class ChapterEnd
         Book.CloseBook(forced: true);
     }
 
-    public void NextChapter() => Continue(forVideo: false);
+    public void NextChapter() => ContinueChapterEndWindow(forVideo: false);
 
     /// <summary>Goes on after a video. Without one to show, it goes on all the same.</summary>
     public void NextChapterAfterReward()
     {
         if (!Book.IsFDPActive() && AdController.Instance.CheckRewardedVideo())
         {
-            RewardedVideo.Offer(AdPlaycement.EndChapter, () => Continue(forVideo: true));
+            RewardedVideo.Offer(AdPlaycement.EndChapter, () => ContinueChapterEndWindow(forVideo: true));
             return;
         }
 
         if (!Book.IsFDPActive())
             RewardedVideo.Report(AdPlaycement.EndChapter, AdsViewingResult.Unavailable);
-        Continue(forVideo: true);
+        ContinueChapterEndWindow(forVideo: true);
     }
 
     void Present(AvailableBookInfo info, int chapter, bool endOfBook, bool reopen)
@@ -115,7 +115,7 @@ sealed class ChapterEnd
         Game.MenuUI.Separate_OpenEndBookWindow();
     }
 
-    void Continue(bool forVideo) => Game.ActionThroughCheckingInternet(
+    void ContinueChapterEndWindow(bool forVideo) => Game.ActionThroughCheckingInternet(
         () =>
         {
             GameController.SeparateVersion_WithoutTicketsMode = false;

@@ -16,7 +16,7 @@ sealed class EndChapterWindow
 
     /// <summary>Stands in for the continue button after the latest chapter, and only shows when the next one comes.</summary>
     readonly Node timerButton;
-    Node? videoPanel;
+    Node? DiamondForAdPanelGO;
 
     public EndChapterWindow(UIBookInfo screen, Action close, Action next)
     {
@@ -47,7 +47,8 @@ sealed class EndChapterWindow
         if (nextUpdate is { } date)
             timerButton.SetText("Button/Text", LocalizController.GetLocalizedBookUpdateTimer(date, withMinutes: true));
         var wayOn = nextUpdate is null ? continueButton : timerButton;
-        Show(Localiz.G("EndChapterRewardText", chapter), reward, wayOn, mayLeave: wayOn != continueButton || !KeepsNewReader(chapter));
+        var mayLeave = nextUpdate is not null || !KeepsNewReader(chapter);
+        Show(Localiz.G("EndChapterRewardText", chapter), reward, wayOn, mayLeave);
     }
 
     public void ShowBookEnd(int reward)
@@ -71,12 +72,12 @@ sealed class EndChapterWindow
         ShowButtons(mayLeave && !GameController.IsItSeparateVersion, wayOn);
         window.SetActive(true);
 
-        videoPanel?.DestroyNow();
+        DiamondForAdPanelGO?.DestroyNow();
         FDP_UI_Controller.Instance.DestroyFDPEndChapterWindow();
         if (screen.DC.IsFDPActive())
             ShowDayPass(FDP_UI_Controller.Instance);
         else if (reward > 0)
-            videoPanel = CreateDiamondForAdPanel(finished, reward);
+            DiamondForAdPanelGO = CreateDiamondForAdPanel(finished, reward);
         if (GameController.IsItSeparateVersion)
             AdvertiseFullGame();
     }
@@ -134,7 +135,8 @@ sealed class EndChapterWindow
         window.Add(addition);
         addition.SetText("FreeVersionBanner/Phrase/Text", Localiz.G("SeparateVersionAdText"));
         addition.SetText("FreeVersionBanner/Button/Text", Localiz.G("SeparateVersionAdButtonText"));
-        addition["BottomBanner"].AnchoredPosition -= new Vector2(0, 500 * Math.Max(0, 1 - ScreenAdapter.Factor(App.Current.Screen)));
+        var extraHeight = Math.Max(0, 1 - ScreenAdapter.Factor(App.Current.Screen));
+        addition["BottomBanner"].AnchoredPosition -= new Vector2(0, 500 * extraHeight);
         addition["FreeVersionBanner/Button"].OnPush(Game.MenuUI.SeparateVersion_OpenFreeVersionPage);
     }
 }

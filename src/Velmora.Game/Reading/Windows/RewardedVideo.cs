@@ -5,7 +5,9 @@ using static Velmora.Engagement.AnalyticsC;
 
 namespace Velmora.Reading;
 
-/// <summary>A rewarded video as the reading screen shows one: reported to analytics, and explained when it comes to nothing.</summary>
+/// <summary>
+/// A rewarded video as the reading screen shows one: reported to analytics, and explained when it comes to nothing.
+/// </summary>
 static class RewardedVideo
 {
     /// <param name="regretsSkipping">Whether a video closed early is followed by a message.</param>
@@ -29,7 +31,8 @@ static class RewardedVideo
     }
 
     public static void Report(AdPlaycement place, AdsViewingResult result) =>
-        AnalyticsC.Instance?.VideoAdEvent(AdType.Rewarded, place, result, GameController.instance.BookC.CurrentBookNameAndChapter);
+        AnalyticsC.Instance?.VideoAdEvent(
+            AdType.Rewarded, place, result, GameController.instance.BookC.CurrentBookNameAndChapter);
 
     static void Inform(string textId) => GameController.instance.MenuUI.OpenInformationWindow(Localiz.G(textId), "", null);
 }
