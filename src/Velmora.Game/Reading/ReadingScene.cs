@@ -5,9 +5,8 @@ public static class ReadingScene
 {
     public static void Build(Node canvas) => canvas.Add(Kit.Group("BookControllers",
         Kit.Group("Book"),
-        Kit.Group("NewCurrencyBlock",
-            Kit.Counter("RubyButton", Gems.Ruby).Wide(100).Pin(Align.TopRight, -14, -31).Hidden(),
-            Kit.Counter("EnergyCounter", Gems.Energy).Wide(116).Pin(Align.TopRight, -14, -79).Hidden()).Hidden(),
+        Kit.Column(Kit.Counter("RubyButton", Gems.Ruby).Hidden(), Kit.Counter("EnergyCounter", Gems.Energy).Hidden())
+            .Named("NewCurrencyBlock").Wide(100).Pin(Align.TopRight, -14, -31).Hidden(),
         Kit.Modal("TypeNameWindow",
             Kit.Title().Says("InBookTypeNameTitle"),
             Kit.Input("InputField", WindowTemplates.LongestName, Align.Center),

@@ -11,7 +11,8 @@ public class ReadingJourneys
     /// <summary>Whichever of these are shown together must keep clear of each other.</summary>
     static readonly string[] SeparateWidgets =
     [
-        "HomeButton", "PremiumResPlate", "RubyButton", "WarningBlock", "res_insight", "dynamic", "ResourcesPlate", "BottomPanel",
+        "TopAndCharacter/HomeButton", "PremiumResPlate", "RubyButton", "WarningBlock", "res_insight", "dynamic",
+        "ResourcesPlate", "BottomPanel",
         "BackgroundSmall", "BackgroundMedium", "BackgroundBig", "TextBackground", "ChoiceWith2Lines", "ChoiceWith3Lines",
         "ChoiceWith4Lines", "reward", "1Variant", "2Variant", "3Variant", "AcceptButton", "Wardrobe/TextBlock",
     ];
@@ -88,18 +89,15 @@ public class ReadingJourneys
     [Fact]
     public void AOneBookEditionHasNoWayHomeAndAdvertisesTheFullGame()
     {
-        using var world = new World();
-        var phone = world.NewPhone();
-        phone.Options = phone.Options with { AppId = Edition.OneBookAppId + ".Brisa_1" };
-        phone.EditProfile(profile =>
-            (profile.Stats.PlayerHasntStartedFirstStory, profile.Stats.PlayerFirstStory) = (true, "Brisa_1"));
-        var player = phone.Play().WaitForBook().PassIntro();
+        using var player = Player.OnMainScreen(
+            phone => phone.Options = phone.Options with { AppId = Edition.OneBookAppId + ".Brisa_1" });
+        player.OpenBook("Brisa_1").PassIntro();
         Assert.False(player.IsShown("TopAndCharacter/HomeButton"));
 
         CheckScreen(player.ReadToChapterEnd());
         Assert.False(player.IsShown("EndChapterWindow/SmallButtonLeft"));
         player.Tap("FreeVersionBanner/Button");
-        Assert.Single(phone.OpenedLinks);
+        Assert.Single(player.Phone.OpenedLinks);
 
         player.Tap("ContinueButtonRight");
         player.WaitUntil(() => player.IsShown("TellerBlock") && GameController.instance.BookC.GetCurrentChapterN() == 2);

@@ -162,7 +162,8 @@ public class ChoiceScreenTests
         player.Tap("BuyResWindow/SmallButtonRight");
         player.Tap("StandInStore/CancelButton");
         player.CloseMessage();
-        player.Tap("Offer/CloseButton");
+        player.Run(0.3f);
+        player.Tap("OfferPopUp/CloseButton");
         Assert.True(player.IsShown("BuyResWindow") && View.LockEscapeHandlerState);
 
         player.Pay();

@@ -57,7 +57,8 @@ static class DefaultSkin
             canvas.Shadow(box, radius, 3.5f, 0.4f);
             canvas.Box(box, radius, Brush.Down(box, top, bottom));
             canvas.Box(box, radius, Brush.Down(box, rim, rim.Darker(0.3f)), 2);
-            canvas.Box(box.Inset(3.5f), radius - 3.5f, Brush.Down(box, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.1f)), 1);
+            var sheen = Brush.Down(box, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.1f));
+            canvas.Box(box.Inset(3.5f), radius - 3.5f, sheen, 1);
         });
 
     static Drawing Paint(string name, Action<SKCanvas, SKRect> paint, float bleed = 16) =>

@@ -38,6 +38,6 @@ static class SharedTemplates
     public static Node EndChapterWindowSepVersionAddition() => new("Addition",
         Kit.Image("FreeVersionBanner", Skins.Card,
             new Node("Phrase", Kit.Text("Text", Typography.Strong.At(18), Align.Left).Sized(250, 72)).At(-86, 0),
-            Kit.Button("Button").Sized(160, 56).Pin(Align.Right, -16)).Sized(460, 92).At(0, -378),
-        Kit.Flourish().Named("BottomBanner").At(0, -452));
+            Kit.Button("Button").Sized(160, 56).Pin(Align.Right, -16)).Sized(460, 92).At(0, 350),
+        Kit.Flourish().Named("BottomBanner").At(0, -365));
 }

@@ -10,6 +10,9 @@ static class StandardTemplate
     const float NarratorTop = -140;
     const float EntryWidth = 440;
     const float EntryHeight = 55;
+
+    /// <summary>The end of an entry where its price stands, which stays readable on a locked one.</summary>
+    const float RequirementWidth = 80;
     const float FirstEntry = -256;
     const float EntryStep = 62;
 
@@ -108,7 +111,7 @@ static class StandardTemplate
 
     static Node Entry(string name) => new Node(name,
         Skinned("Background", EntryWidth, EntryHeight,
-            Kit.Image("BlockedBack", null).Stretch(),
+            Kit.Image("BlockedBack", null).Stretch(new Insets(0, 0, RequirementWidth, 0)),
             Text("PhraseText", Typography.Strong.In(Palette.Ink) with { LineSpacing = 0.88f }, 380, 44),
             Number("ResCountText", 36, 20, Palette.Ink).At(156, 0),
             Kit.Icon("PriceIcon", null, 30).At(190, 0)),
