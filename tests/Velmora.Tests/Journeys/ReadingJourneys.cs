@@ -100,7 +100,9 @@ public class ReadingJourneys
         Assert.Single(player.Phone.OpenedLinks);
 
         player.Tap("ContinueButtonRight");
-        player.WaitUntil(() => player.IsShown("TellerBlock") && GameController.instance.BookC.GetCurrentChapterN() == 2);
+        player.Tap("StandInAd/ContinueButton");
+        player.WaitForBook();
+        Assert.Equal((2, false), (GameController.instance.BookC.GetCurrentChapterN(), player.IsShown("BottomMenu")));
     }
 
     static void CheckScreen(Player player)
