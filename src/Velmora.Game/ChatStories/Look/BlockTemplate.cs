@@ -28,11 +28,18 @@ static class BlockTemplate
                     Kit.Text("Text", Typography.Body.At(18).In(Palette.Mist), Align.Left).Says("chat_block_text"))
                     .Gap(6).Flexible(),
                 Kit.Icon("Picture", Conversation).Sized(150, 124)),
-            Kit.Buttons(
-                Kit.Button("LibraryButton", icon: Icons.Book).Says("chat_library"),
-                Kit.Button("MyStoriesButton", ButtonLook.Secondary, Icons.Quill)))
+            Kit.Row(
+                Entry("LibraryButton", ButtonLook.Primary, Icons.Book).Says("chat_library").Flexible(4),
+                Entry("MyStoriesButton", ButtonLook.Secondary, Icons.Quill).Flexible(5)).Gap(12))
             .Gap(8).Pad(new Insets(22, 12, 22, 22)).On(Skins.GoldCard))
         .Named("ChatStoriesBlock").Pad(new Insets(20, 8, 20, 14));
+
+    static Node Entry(string name, ButtonLook look, Sprite icon)
+    {
+        var button = Kit.Button(name, look, icon).Pad(new Insets(14, 5, 16, 8));
+        button["Text"].OneLine();
+        return button;
+    }
 
     static void Bubble(SKCanvas canvas, SKRect box, string tail, Color top, Color bottom)
     {

@@ -59,7 +59,7 @@ static class ReaderTemplates
 
     static Node TicketButton()
     {
-        var button = Kit.PriceButton("TicketButton", Gems.Energy).Says("chat_unlock_with_ticket");
+        var button = Kit.PriceButton("TicketButton", Gems.Energy, ButtonLook.Secondary).Says("chat_unlock_with_ticket");
         button["Icon"].SiblingIndex = 1;
         return button;
     }
