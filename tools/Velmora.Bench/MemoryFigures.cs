@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Velmora.Foundation;
 using Velmora.Platform.Ads;
+using Velmora.Story;
 using Velmora.Tests.Support;
 
 namespace Velmora.Bench;
@@ -33,15 +34,30 @@ static class MemoryFigures
 
     static void ReadWholeBook(this Player player, string book)
     {
-        player.OpenBook(book).PassIntro().ReadToChapterEnd();
+        player.OpenBook(book).PassIntro().ReadChapter();
         while (!SLS.Instance.GetBookData(book).Finished)
         {
             Leave(player);
-            player.OpenBook(book).ReadToChapterEnd();
+            player.OpenBook(book).ReadChapter();
         }
 
         Leave(player);
     }
+
+    /// <summary>Chooses at random, since always taking the same entry can lead round in a circle.</summary>
+    static void ReadChapter(this Player player) => player.ReadUntil(() =>
+    {
+        if (player.IsShown("laterButton"))
+            player.Tap("laterButton");
+
+        if (player.SeesChoice && GameController.instance.BookC.CurrentChoice is { } choice)
+        {
+            var free = choice.Entries.Index().Where(pair => pair.Item.Type == EChoiceEntryType.Normal).ToList();
+            player.Tap($"ChoiceBlock/{free[player.App.Random.Next(free.Count)].Index}");
+        }
+
+        return player.IsShown("EndChapterWindow");
+    });
 
     static void Reopen(Player player, int times)
     {

@@ -12,10 +12,7 @@ static class StoryFigures
     {
         yield return new("chapter_load_ms", ChapterLoad());
         yield return new("advance_ms", AdvanceOnScreen());
-
-        // The first run only warms the code up.
-        LineCost(1_000);
-        yield return new("advance_growth", LineCost(100_000) / LineCost(1_000));
+        yield return new("advance_growth", Growth());
     }
 
     static string Script(int lines) =>
@@ -59,9 +56,14 @@ static class StoryFigures
         return advances.Median();
     }
 
-    static double LineCost(int nodes)
+    /// <summary>The two readers take turns, so that the disk's moods fall on both alike.</summary>
+    static double Growth()
     {
-        using var rig = StoryRig.Reading(Script(nodes));
-        return Measuring.Repeat(200, () => Measuring.Milliseconds(() => rig.Player.InFrame(() => rig.Advance()))).Median();
+        using var small = StoryRig.Reading(Script(1_000));
+        using var large = StoryRig.Reading(Script(100_000));
+        var turns = Enumerable.Range(0, 200).Select(_ => (Small: LineCost(small), Large: LineCost(large))).ToList();
+        return turns.ConvertAll(turn => turn.Large).Median() / turns.ConvertAll(turn => turn.Small).Median();
     }
+
+    static double LineCost(StoryRig rig) => Measuring.Milliseconds(() => rig.Player.InFrame(() => rig.Advance()));
 }
