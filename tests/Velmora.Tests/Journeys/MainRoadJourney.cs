@@ -112,10 +112,7 @@ public class MainRoadJourney
     {
         using var player = Player.OnMainScreen(phone => phone.Options = phone.Options with { AppId = appId });
 
-        Menu.chatModuleBlockPrefab = () => new Node("Block");
-        Menu.ReloadGenresList();
-
-        Assert.Equal(hasBlock, player.NamesIn("MainScrollView/Content").Contains("Block"));
+        Assert.Equal(hasBlock, player.IsShown("ChatStoriesBlock"));
     }
 
     [Theory]

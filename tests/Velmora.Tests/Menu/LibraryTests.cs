@@ -32,6 +32,10 @@ public class LibraryTests
         Assert.Equal(Localiz.G("UpdateGameToSeeNewCategoryText"), player.TextOf("Western/Title"));
         Assert.Equal("En", player.TextOf($"{Kestrel}/Language"));
         Assert.False(player.IsShown("Brisa_1/Language"));
+
+        player.Tap(Kestrel);
+        player.Tap("StartFirstChapter");
+        player.WaitForBook().Dismiss("UnvailableLanguageForBook");
     }
 
     [Fact]
@@ -71,6 +75,10 @@ public class LibraryTests
         Assert.False(player.IsShown("LockRegular"));
         Assert.False(player.IsShown("PromoBlock"));
         Assert.Same(MenuArt.PremiumAccount, player.Find("AccountTypeButton").Get<Image>().Sprite);
+
+        player.Tap(Ashgrove);
+        player.Tap("StartFirstChapter");
+        player.WaitForBook();
     }
 
     [Theory]
