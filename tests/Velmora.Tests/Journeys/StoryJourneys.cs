@@ -38,7 +38,7 @@ public class StoryJourneys
     [Fact]
     public void APaidChoiceAndACardAreBoughtOnceAndKeptInTheGallery()
     {
-        using var player = Player.OnMainScreen(phone => phone.EditCatalogue(catalogue => catalogue.PremiumChoicesCostMultiplier = 2));
+        using var player = Player.OnMainScreen(phone => phone.EditCatalogue(config => config.PremiumChoicesCostMultiplier = 2));
         player.OpenBook(Fenwick).PassIntro();
 
         TakePricedEntry(player, shownPrice: "16");
@@ -93,7 +93,8 @@ public class StoryJourneys
                 player.OpenBook(book.UID).WaitUntil(() => !Book.IsOpeningRightNow, seconds: 600);
 
                 Assert.Equal(index + 1, Book.CurrentChapterIndex);
-                Assert.Empty(LinesWithinReach(Book.BC.GetChapterEntryPoint(index)).Except(AIReader.instance.AIDsWhichHaveBeenRead));
+                var lines = LinesWithinReach(Book.BC.GetChapterEntryPoint(index));
+                Assert.Empty(lines.Except(AIReader.instance.AIDsWhichHaveBeenRead));
             }
         }
     }
@@ -113,7 +114,7 @@ public class StoryJourneys
         player.Tap(entry);
     }
 
-    /// <summary>The ids of the open chapter's lines, but for those behind a wardrobe's other outfits, which are not tried.</summary>
+    /// <summary>The open chapter's lines, but for those behind a wardrobe's other outfits, which are not tried.</summary>
     static IEnumerable<string> LinesWithinReach(string entryPoint)
     {
         var (objects, seen) = (Book.FlowPlayer.ObjectsList, new HashSet<string>());

@@ -13,17 +13,17 @@ readonly struct BookFileReader(string bookId, AssetBundle? bundle)
 
     public string Text(string path) => bundle?.LoadText(AssetPath(bookId, path)) ?? throw Missing(path);
 
-    /// <exception cref="BookContentException">The file is missing, or is not a <typeparamref name="T"/>.</exception>
-    public T Read<T>(string path)
-    {
-        // A chapter runs to megabytes, so it is parsed from its bytes and never made into a string.
-        ReadOnlySpan<byte> json = bundle?.LoadBytes(AssetPath(bookId, path)) ?? throw Missing(path);
-        if (json.StartsWith(ByteOrderMark))
-            json = json[ByteOrderMark.Length..];
+    /// <inheritdoc cref="Read{T}(string, Func{ReadOnlySpan{byte}, T})"/>
+    public T Read<T>(string path) => Read(path, json =>
+        JsonSerializer.Deserialize<T>(json, Json.Options) ?? throw new JsonException("The file holds nothing."));
 
+    /// <exception cref="BookContentException">The file is missing, or is not a <typeparamref name="T"/>.</exception>
+    public T Read<T>(string path, Func<ReadOnlySpan<byte>, T> parse)
+    {
+        ReadOnlySpan<byte> json = bundle?.LoadBytes(AssetPath(bookId, path)) ?? throw Missing(path);
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Json.Options) ?? throw new JsonException("The file holds nothing.");
+            return parse(json.StartsWith(ByteOrderMark) ? json[ByteOrderMark.Length..] : json);
         }
         catch (JsonException failure)
         {

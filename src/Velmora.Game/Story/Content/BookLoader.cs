@@ -112,7 +112,7 @@ sealed class BookLoader(BundlesController store)
     void ReadChapter(AssetBundle bundle, int n)
     {
         var files = new BookFileReader(store.CurrentBookUID, bundle);
-        store.CurrentChapterFlow = files.Read<AJLinkerOutputChapterFlow>($"Chapter{n}/Flow.json");
+        store.CurrentChapterFlow = files.Read($"Chapter{n}/Flow.json", FlowReader.Read);
         store.CurrentChapterStrings = files.Read<AJLocalizInJSONFile>($"Chapter{n}/Strings/{Language}.json");
 
         var characters = store.GetPossibleCharactersOfThisChapter(n);
