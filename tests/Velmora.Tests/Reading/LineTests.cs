@@ -194,6 +194,21 @@ public class LineTests
     }
 
     [Fact]
+    public void ASecondNoticeReplacesTheFirstAndGetsItsOwnTwoSeconds()
+    {
+        using var player = Read("Hello.");
+        foreach (var text in new[] { "Saved", "Loaded" })
+        {
+            player.InFrame(() => Book.UIC.ShowAdditionalInfo(text));
+            player.Run(1.8f);
+            Assert.True(player.Shows(text));
+        }
+
+        player.Run(0.3f);
+        Assert.False(player.IsShown("Notification"));
+    }
+
+    [Fact]
     public void HoldingTheEyeHidesTheTextUntilItIsLetGo()
     {
         using var player = Read("Hello.");

@@ -33,15 +33,16 @@ sealed class Portraits(UIBookInfo screen)
     void FillChPentagon(Node holder, Sitting sitting)
     {
         var rules = new PortraitLayers(screen.BookID, screen.Meta, Book.GetRacesList(), Book.BC.IsCharacterSpriteExist);
-        var layers = rules.BuildCharacterSpritesList(sitting).ConvertAll(Layer);
-        foreach (var old in holder.Children.ToList())
-            old.DestroyNow();
-        holder.Add(layers);
-    }
+        var names = rules.BuildCharacterSpritesList(sitting);
+        var sprites = names.ConvertAll(name =>
+            Book.BC.GetCharacterSprite(name) ?? throw new BookContentException($"The chapter has no sprite \"{name}\"."));
+        foreach (var spare in holder.Children.Skip(names.Count).ToList())
+            spare.DestroyNow();
 
-    Node Layer(string name)
-    {
-        var sprite = Book.BC.GetCharacterSprite(name) ?? throw new BookContentException($"The chapter has no sprite \"{name}\".");
-        return Kit.Icon(name, sprite).Stretch();
+        // Layers are reused: a new image would be rasterized for the slide-in's first size, and again for its last.
+        while (holder.Children.Count < names.Count)
+            holder.Add(Kit.Icon("Layer", null).Stretch());
+        foreach (var (layer, name, sprite) in holder.Children.Zip(names, sprites))
+            layer.Named(name).SetSprite(sprite);
     }
 }
