@@ -22,7 +22,18 @@ static class LibraryFigures
         using var display = new Display(player.App);
         var menu = GameController.instance.MenuUI;
         var builds = Measuring.Repeat(5, () => Measuring.Milliseconds(() => player.InFrame(menu.ReloadGenresList)));
-        return player.IsShown(ids[^1]) ? [new("library_500_ms", builds.Median())] : throw new InvalidOperationException("Books are missing.");
+        if (!player.IsShown(ids[^1]))
+            throw new InvalidOperationException("The library lacks books.");
+
+        display.Drawings.Clear();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            // At the window's pace, which gives covers that are about to scroll in the time to be decoded.
+            Thread.Sleep(TimeSpan.FromSeconds(Driver.FrameSeconds));
+            player.Wheel(Vector2.Zero, -0.4f);
+        }
+
+        return [new("library_500_ms", builds.Median()), new("library_500_frame_p95_ms", display.Drawings.Percentile(0.95))];
     }
 
     static void AddBooks(ServerStoriesJSONData catalogue, string[] ids)

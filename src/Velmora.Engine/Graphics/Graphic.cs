@@ -14,4 +14,9 @@ public abstract class Graphic : Component
     /// <param name="box">The node's rectangle, at the origin; y points down.</param>
     /// <param name="alpha">The product of the alphas of the node and its ancestors.</param>
     internal abstract void Draw(Renderer renderer, SKRect box, float alpha);
+
+    /// <summary>Called in place of <see cref="Draw"/> while the node is out of view but near enough to scroll in soon.</summary>
+    internal virtual void Prepare(Renderer renderer, SKRect box)
+    {
+    }
 }

@@ -12,6 +12,12 @@ readonly record struct RasterKey(Sprite Sprite, Vector2 Size, SKSizeI Pixels, SK
 
     /// <summary>The pixels around the box that hold the sprite's bleed.</summary>
     public int Margin => (int)MathF.Ceiling(Sprite.Bleed * Density.X);
+
+    public SKImageInfo Info => new(
+        Pixels.Width + 2 * Margin,
+        Pixels.Height + 2 * Margin,
+        SKImageInfo.PlatformColorType,
+        Sprite.IsOpaque && CornerRadius == 0 && Margin == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul);
 }
 
 /// <summary>Sprites as pixels at the very size they have on screen, so that a frame is mostly plain copying.</summary>
@@ -21,16 +27,15 @@ sealed class RasterCache : IDisposable
     long bytes;
     long frame;
 
-    public SKImage Get(RasterKey key)
-    {
-        if (!entries.TryGetValue(key, out var entry))
-        {
-            entries[key] = entry = new Entry(Rasterize(key));
-            bytes += entry.Image.Info.BytesSize64;
-        }
+    public SKImage Get(RasterKey key) => Touch(key).Image.Value;
 
-        entry.LastUsed = frame;
-        return entry.Image;
+    /// <summary>Has a worker thread make the raster, so that it is ready by the frame that needs it.</summary>
+    public void Prefetch(RasterKey key)
+    {
+        var isNew = !entries.ContainsKey(key);
+        var image = Touch(key).Image;
+        if (isNew)
+            Task.Run(() => image.Value);
     }
 
     /// <summary>Over the budget, drops what has not been shown for longest; never what this frame showed.</summary>
@@ -45,8 +50,8 @@ sealed class RasterCache : IDisposable
                     break;
                 }
 
-                bytes -= entry.Image.Info.BytesSize64;
-                entry.Image.Dispose();
+                bytes -= key.Info.BytesSize64;
+                entry.Image.Value.Dispose();
                 entries.Remove(key);
             }
         }
@@ -58,7 +63,7 @@ sealed class RasterCache : IDisposable
     {
         foreach (var entry in entries.Values)
         {
-            entry.Image.Dispose();
+            entry.Image.Value.Dispose();
         }
 
         entries.Clear();
@@ -67,12 +72,7 @@ sealed class RasterCache : IDisposable
     static SKImage Rasterize(RasterKey key)
     {
         var margin = key.Margin;
-        var opaque = key.Sprite.IsOpaque && key.CornerRadius == 0 && margin == 0;
-        using var surface = SKSurface.Create(new SKImageInfo(
-            key.Pixels.Width + 2 * margin,
-            key.Pixels.Height + 2 * margin,
-            SKImageInfo.PlatformColorType,
-            opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
+        using var surface = SKSurface.Create(key.Info);
         var canvas = surface.Canvas;
         canvas.Translate(margin, margin);
         canvas.Scale(key.Density.X, key.Density.Y);
@@ -95,9 +95,21 @@ sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
-    sealed class Entry(SKImage image)
+    Entry Touch(RasterKey key)
     {
-        public SKImage Image => image;
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry = new Entry(key);
+            bytes += key.Info.BytesSize64;
+        }
+
+        entry.LastUsed = frame;
+        return entry;
+    }
+
+    sealed class Entry(RasterKey key)
+    {
+        public Lazy<SKImage> Image { get; } = new(() => Rasterize(key));
         public long LastUsed { get; set; }
     }
 }

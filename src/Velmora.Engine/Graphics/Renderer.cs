@@ -10,6 +10,7 @@ public sealed class Renderer(App app) : IDisposable
 {
     // Shadows, outlines and badges reach a little way outside their nodes.
     const float Overhang = 48;
+    const float LookAhead = 320;
     const int CachedScreens = 16;
 
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
@@ -95,9 +96,9 @@ public sealed class Renderer(App app) : IDisposable
 
         var matrix = node.LocalMatrix * parent;
         var area = node.Rect.Transform(matrix);
-        var inView = area.Inflate(Overhang * Density).Overlaps(view);
+        var near = area.Inflate(LookAhead * Density).Overlaps(view);
         var mask = node.Enabled<Mask>();
-        if (!inView && (inGroup || mask is not null))
+        if (!near && (inGroup || mask is not null))
         {
             return;
         }
@@ -112,9 +113,9 @@ public sealed class Renderer(App app) : IDisposable
             view = Rect.Between(Vector2.Max(view.Min, area.Min), Vector2.Min(view.Max, area.Max));
         }
 
-        if (inView && firstVisible is null)
+        if (near && firstVisible is null)
         {
-            DrawGraphics(node, matrix, box, alpha);
+            DrawGraphics(node, matrix, box, alpha, inView: area.Inflate(Overhang * Density).Overlaps(view));
         }
 
         var children = node.DrawOrder;
@@ -130,14 +131,17 @@ public sealed class Renderer(App app) : IDisposable
         }
     }
 
-    void DrawGraphics(Node node, Matrix3x2 matrix, SKRect box, float alpha)
+    void DrawGraphics(Node node, Matrix3x2 matrix, SKRect box, float alpha, bool inView)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true } graphic)
             {
                 EnterBox(node, matrix);
-                graphic.Draw(this, box, alpha);
+                if (inView)
+                    graphic.Draw(this, box, alpha);
+                else
+                    graphic.Prepare(this, box);
             }
         }
     }

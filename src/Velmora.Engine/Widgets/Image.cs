@@ -54,11 +54,7 @@ public sealed class Image : Graphic
         }
 
         var canvas = renderer.Canvas;
-        if (Sprite is not null && Fit == ImageFit.Contain)
-        {
-            box = box.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
-        }
-
+        box = Fitted(box);
         var saved = canvas.Save();
         if (FillAmount < 1)
         {
@@ -77,7 +73,21 @@ public sealed class Image : Graphic
         canvas.RestoreToCount(saved);
     }
 
+    internal override void Prepare(Renderer renderer, SKRect box)
+    {
+        if (Sprite is not Picture picture || box.Width <= 0 || box.Height <= 0)
+            return;
+
+        box = Fitted(box);
+        renderer.Rasters.Prefetch(KeyOf(picture, box, Whole(box.Width * renderer.Density, box.Height * renderer.Density)));
+    }
+
     static SKSizeI Whole(float width, float height) => new(Math.Max(1, (int)MathF.Round(width)), Math.Max(1, (int)MathF.Round(height)));
+
+    SKRect Fitted(SKRect box) => Sprite is not null && Fit == ImageFit.Contain ? box.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : box;
+
+    RasterKey KeyOf(Sprite sprite, SKRect box, SKSizeI pixels) =>
+        new(sprite, new Vector2(box.Width, box.Height), pixels, Color.WithAlpha(1), CornerRadius, Fit == ImageFit.Cover);
 
     void DrawSprite(Renderer renderer, Sprite sprite, SKRect box, SKPaint paint)
     {
@@ -101,8 +111,7 @@ public sealed class Image : Graphic
             Node.Repaint();
         }
 
-        var size = new Vector2(box.Width, box.Height);
-        var key = new RasterKey(sprite, size, exact ? pixels : unscaled, Color.WithAlpha(1), CornerRadius, Fit == ImageFit.Cover);
+        var key = KeyOf(sprite, box, exact ? pixels : unscaled);
         var raster = renderer.Rasters.Get(key);
         if (exact)
         {
