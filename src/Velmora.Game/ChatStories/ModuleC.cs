@@ -21,6 +21,7 @@ public sealed class ModuleC(SocketConnector connector, StoryContainer storyConta
     public bool IsStarted { get; private set; }
     public StoryContainer StoryContainer => storyContainer;
     public ChapterSettingsGO ChapterSettings { get; } = new();
+    public LanguageSO Language { get; } = StoryLanguages.Create();
     public MyLibrary? Library { get => field.OrNull(); private set; }
     public MyStoriesPage? MyStoriesPage { get => field.OrNull(); private set; }
     public ConstuctorController? Constuctor { get => field.OrNull(); private set; }

@@ -40,6 +40,7 @@ public sealed class ScrollView : Component
     public StoryModel.ChapterData ChapterData { get; set; } = new();
     public int ChapterNumber { get; set; }
     public int SelectedReplicaIndex { get; set; }
+    public int BubbleCount => replicasViewList.Count;
     public ReplicaView SelectedReplicaView => replicasViewList[SelectedReplicaIndex];
 
     /// <summary>Meanwhile the bubbles take no taps either, or a quick reader would open each picture that slides by.</summary>

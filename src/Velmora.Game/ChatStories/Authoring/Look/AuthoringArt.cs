@@ -38,14 +38,6 @@ static class AuthoringArt
         canvas.Shape("M54 101Q59 76 74 54", Palette.GoldDeep, 1);
     });
 
-    /// <summary>A silhouette, for a character who has no picture yet.</summary>
-    public static readonly Sprite DefaultHero = Drawing.Scalable("default_hero_image", new Vector2(240), canvas =>
-    {
-        canvas.Box(SKRect.Create(240, 240), 0, Palette.PlumLight);
-        canvas.Disc(120, 96, 44, Palette.Mist);
-        canvas.Disc(120, 246, 90, Palette.Mist);
-    });
-
     public static readonly Sprite InsertAbove = Icons.Line("M4 14h16v6H4ZM12 3.5v7M8.5 7h7");
     public static readonly Sprite InsertBelow = Icons.Line("M4 4h16v6H4ZM12 13.5v7M8.5 17h7");
 }

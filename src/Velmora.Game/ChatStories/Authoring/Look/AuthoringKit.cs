@@ -47,12 +47,30 @@ static class AuthoringKit
         new Node("Bar", Kit.Buttons(buttons).Stretch(new Insets(Kit.Margin, 0)))
             .Tall(BarHeight).DockBottom().Plate(ChatSkins.Sheet, ThemeColor.Surface).Blocking());
 
+    /// <summary>A flat button for a grid of several.</summary>
+    public static Node ActionButton(string name, Sprite icon, string key, ThemeColor ink = ThemeColor.Accent)
+    {
+        var button = ChatKit.Button(name, icon, ink).Says(key).Pad(new Insets(14, 4));
+        button["Text"].Set<Label>(label => label.FontSize = 19);
+        return button;
+    }
+
     public static Node CancelButton(string key = "chat_cancel") => ChatKit.Button("CancelButton", ink: ThemeColor.Text).Says(key);
 
     /// <summary>The fields in which an author says who they are.</summary>
     public static Node AboutFields() => Kit.Column(
         Captioned("chat_about_me", ChatKit.TextArea("DescriptionInput").Says("chat_about_me_hint").Tall(128)),
         Captioned("chat_social_link", ChatKit.Input("SocialRefInput").Reads("https://"))).Gap(14);
+
+    /// <summary>The picture of an avatar or a photo; null while its placeholder shows.</summary>
+    public static Sprite? Shown(this Node frame) => frame.Get<Image>("Picture").Sprite;
+
+    /// <summary>Gives a part of the view a controller of its own.</summary>
+    public static T Attach<T>(this Node view, string name, Func<Node, T> controller) where T : Component
+    {
+        var part = view.Part(name);
+        return part.AddComponent(controller(part));
+    }
 
     static Node Small(string name, Align alignment = Align.Left) =>
         ChatKit.Text(name, Typography.Strong.At(16), ThemeColor.MutedText, alignment).OneLine();

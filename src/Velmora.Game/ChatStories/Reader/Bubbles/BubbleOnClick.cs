@@ -16,7 +16,7 @@ public sealed class BubbleOnClick : Component
     public void OnClick()
     {
         SelectedBorder.SetActive(true);
-        ModuleC.Instance.Constuctor?.OnSelect(Node, index);
+        ModuleC.Instance.Constuctor?.OnSelect(index);
     }
 
     public void Unselect() => SelectedBorder.SetActive(false);
