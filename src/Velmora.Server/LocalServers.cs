@@ -2,6 +2,7 @@ using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Velmora.Server.BookChat;
+using Velmora.Server.ChatStories;
 using Velmora.Server.Content;
 using Velmora.Server.Hosting;
 using Velmora.Server.Profiles;
@@ -78,5 +79,21 @@ public sealed class LocalServers : IAsyncDisposable
             web.Map("/socket.io/", new SocialServer(social, players, web.Logger).Socket.AcceptAsync);
             web.Map("/book-chat/", new BookChatRelay(settings.BookChatKey, options.Time, web.Logger).Socket.AcceptAsync);
         });
+        await ComposeChatStoriesAsync(host, options, players);
+    }
+
+    static async Task ComposeChatStoriesAsync(ServerHost host, ServerOptions options, PlayerDirectory players)
+    {
+        var library = SampleLibrary.Load(options.ContentDirectory);
+        var database = host.Own(ChatDatabase.Open(options.DataDirectory));
+        new SampleSeeder(database, options.Time.GetUtcNow()).Seed(library);
+
+        await host.ListenAsync(ServerPort.ChatStoriesSocket, web =>
+        {
+            web.UseWebSockets();
+            web.Map("/socket.io/", new ChatStoriesServer(database, library, players, options.Time, web.Logger).Socket.AcceptAsync);
+        });
+        await host.ListenAsync(ServerPort.ChatStoriesFiles, web =>
+            web.MapGet("/{**path}", new ChatFileServer(database, options.ContentDirectory).AnswerAsync));
     }
 }

@@ -18,5 +18,6 @@ var root = new RootCommand("Velmora's local servers.")
     OperatorCommands.Bonus(data),
     OperatorCommands.Reward(data),
     OperatorCommands.Ban(data),
+    ModeratorCommands.Create(data),
 };
 return await root.Parse(args).InvokeAsync();

@@ -11,20 +11,12 @@ static class ContentHost
 
     public static void MapContent(this IEndpointRouteBuilder routes, string directory, TimeProvider time)
     {
-        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)) + Path.DirectorySeparatorChar;
+        var root = new StaticFolder(directory);
         routes.MapGet("/content/{**path}", async context =>
         {
-            var result = await AnswerAsync(FindFile(root, context.GetRouteValue("path") as string), time);
+            var result = await AnswerAsync(root.Find(context.GetRouteValue("path") as string), time);
             await result.ExecuteAsync(context);
         });
-    }
-
-    static string? FindFile(string root, string? path)
-    {
-        if (path is null || path.Contains('\0'))
-            return null;
-        var file = Path.GetFullPath(path, root);
-        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? file : null;
     }
 
     static async Task<IResult> AnswerAsync(string? file, TimeProvider time)

@@ -20,6 +20,12 @@ public static class RequestFields
 
     public static int Int(this JsonElement request, string name) => ToInt(request.Field(name, JsonValueKind.Number), name);
 
+    public static bool Flag(this JsonElement request, string name) =>
+        request.ValueKind == JsonValueKind.Object && request.TryGetProperty(name, out var value)
+        && value.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? value.GetBoolean()
+            : throw Malformed(name);
+
     public static int[] Ints(this JsonElement request, string name) =>
         [.. request.Field(name, JsonValueKind.Array).EnumerateArray().Select(item => ToInt(item, name))];
 
