@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Velmora.Packer.Books;
+using Velmora.Packer.Chat;
 using Velmora.Packer.Output;
 using Velmora.Packer.Pictures;
 
@@ -42,6 +43,8 @@ static class ContentPacker
             tree.Write($"avatars/{Path.GetFileNameWithoutExtension(avatar)}.png", painter.Avatar(avatar));
         foreach (var page in pool.Pages)
             tree.Write($"pages/{Path.GetFileName(page)}", File.ReadAllBytes(page));
+        if (Path.Combine(contentDirectory, "chat") is var chat && Directory.Exists(chat))
+            new ChatLibrary(chat, new ChatPictures(contentDirectory, pool, painter), tree).Pack();
 
         // Last, so that a running host never lists a bundle that is not there yet.
         catalogue.WriteTo(tree);

@@ -53,17 +53,31 @@ sealed class Painter(string cacheDirectory)
         svg, size, SKEncodedImageFormat.Jpeg, $"{title} in {Path.GetFileName(font)}",
         (canvas, _) => CoverTitle.Draw(canvas, size, title, font));
 
+    /// <summary>A picture made of others that have been painted already.</summary>
+    /// <param name="name">Tells apart, in the cache, what <paramref name="arrange"/> does with the parts.</param>
+    public byte[] Collage(string name, byte[][] parts, SKSizeI size, SKEncodedImageFormat format, Action<SKCanvas, SKImage[]> arrange) =>
+        Cached($"{size} {format} {name}", [.. parts.SelectMany(part => SHA256.HashData(part))], () =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            var images = Array.ConvertAll(parts, part => SKImage.FromEncodedData(part));
+            arrange(surface.Canvas, images);
+            Array.ForEach(images, image => image.Dispose());
+            return Encode(surface, format);
+        });
+
     /// <param name="finishName">Tells apart, in the cache, what <paramref name="finish"/> draws over the picture.</param>
     byte[] Paint(
-        string svg, SKSizeI? size, SKEncodedImageFormat format, string finishName = "", Action<SKCanvas, SKSizeI>? finish = null)
+        string svg, SKSizeI? size, SKEncodedImageFormat format, string finishName = "", Action<SKCanvas, SKSizeI>? finish = null) =>
+        Cached($"{size} {format} {finishName}", File.ReadAllBytes(svg), () => Render(svg, size, format, finish));
+
+    byte[] Cached(string recipe, byte[] sources, Func<byte[]> render)
     {
-        var recipe = Encoding.UTF8.GetBytes($"{Revision} {size} {format} {finishName}");
-        var hash = Convert.ToHexStringLower(SHA256.HashData([.. recipe, .. File.ReadAllBytes(svg)]));
+        var hash = Convert.ToHexStringLower(SHA256.HashData([.. Encoding.UTF8.GetBytes($"{Revision} {recipe}"), .. sources]));
         return pictures.GetOrAdd(hash, _ => new Lazy<byte[]>(() =>
         {
             var cached = Path.Combine(cacheDirectory, hash);
             if (!File.Exists(cached))
-                ContentTree.WriteWhole(cached, Render(svg, size, format, finish));
+                ContentTree.WriteWhole(cached, render());
             return File.ReadAllBytes(cached);
         })).Value;
     }
@@ -86,6 +100,11 @@ sealed class Painter(string cacheDirectory)
         }
 
         finish?.Invoke(canvas, size);
+        return Encode(surface, format);
+    }
+
+    static byte[] Encode(SKSurface surface, SKEncodedImageFormat format)
+    {
         using var image = surface.Snapshot();
         using var encoded = image.Encode(format, JpegQuality);
         return encoded.ToArray();
