@@ -123,9 +123,7 @@ public sealed class App : IDisposable
     public void SetPaused(bool paused)
     {
         if (IsPaused == paused)
-        {
             return;
-        }
 
         using var scope = Enter();
         IsPaused = paused;
@@ -137,9 +135,7 @@ public sealed class App : IDisposable
     public void SetFocus(bool focused)
     {
         if (HasFocus == focused)
-        {
             return;
-        }
 
         using var scope = Enter();
         HasFocus = focused;
@@ -152,9 +148,7 @@ public sealed class App : IDisposable
     public void Dispose()
     {
         if (disposed)
-        {
             return;
-        }
 
         disposed = true;
         using var scope = Enter();
@@ -163,9 +157,7 @@ public sealed class App : IDisposable
         Dispatcher.Close();
         Audio.StopAll();
         foreach (var resource in Enumerable.Reverse(owned))
-        {
             Guard(resource.Dispose);
-        }
     }
 
     public readonly struct Scope(App? outer) : IDisposable

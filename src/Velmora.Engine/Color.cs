@@ -21,14 +21,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         var digits = text.StartsWith('#') ? text[1..] : DigitsOfName(text);
         if (digits.Length is 3 or 4)
-        {
             digits = string.Concat(digits.Select(digit => new string(digit, 2)));
-        }
 
         if (digits.Length == 6)
-        {
             digits += "ff";
-        }
 
         var valid = uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgba) && digits.Length == 8;
         color = valid ? Hex((int)(rgba >> 8), (rgba & 255) / 255f) : default;

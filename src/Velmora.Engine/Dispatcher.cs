@@ -24,9 +24,7 @@ public sealed class Dispatcher(App app)
     public void Post(Action action)
     {
         if (!closed)
-        {
             queue.Enqueue(action);
-        }
     }
 
     /// <summary>Hands the task's outcome to one of the handlers, always in a later frame.</summary>
@@ -57,9 +55,7 @@ public sealed class Dispatcher(App app)
     {
         // What a handler posts waits for the next frame, so that a frame always ends.
         for (var left = queue.Count; left > 0 && queue.TryDequeue(out var action); left--)
-        {
             app.Guard(action);
-        }
     }
 
     internal void Close()

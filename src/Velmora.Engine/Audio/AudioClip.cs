@@ -15,9 +15,7 @@ public sealed class AudioClip
     internal AudioClip(string name, int sampleRate, int channels, long frames, Func<ISampleReader> open)
     {
         if (sampleRate <= 0 || channels is < 1 or > 8)
-        {
             throw new InvalidDataException($"The sound \"{name}\" has an impossible format.");
-        }
 
         (Name, SampleRate, Channels, this.open) = (name, sampleRate, channels, open);
         Length = (float)frames / sampleRate;

@@ -37,9 +37,7 @@ public sealed class AudioMixer
     internal void Update(float seconds)
     {
         for (var i = sources.Count - 1; i >= 0; i--)
-        {
             sources[i].Advance(seconds, suspended);
-        }
     }
 
     internal void SetSuspended(bool value)

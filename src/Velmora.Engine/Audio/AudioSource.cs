@@ -49,9 +49,7 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         if (sounding)
-        {
             App.Audio.End(this);
-        }
 
         voice?.Dispose();
         (voice, sounding, paused, Time) = (null, false, false, 0);
@@ -65,9 +63,7 @@ public sealed class AudioSource : Component
         voice?.Update(Mute ? 0 : Volume, Loop, audible);
         Time += audible ? seconds : 0;
         if (Clip is null || Time < Clip.Length)
-        {
             return;
-        }
 
         if (Loop)
         {

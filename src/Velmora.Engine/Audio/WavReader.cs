@@ -51,9 +51,7 @@ sealed class WavReader(ReadOnlyMemory<byte> data, int sampleBytes) : ISampleRead
             var start = at + ChunkHeaderLength;
             var length = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at + 4)), file.Length - start);
             if (file.AsSpan(at).StartsWith(id))
-            {
                 return file.AsMemory(start, length);
-            }
 
             at = start + length + length % 2;
         }

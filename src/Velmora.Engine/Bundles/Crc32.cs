@@ -20,9 +20,7 @@ static class Crc32
         }
 
         foreach (var each in bytes)
-        {
             crc = Table[(byte)(crc ^ each)] ^ (crc >> 8);
-        }
 
         return ~crc;
     }
@@ -30,9 +28,7 @@ static class Crc32
     static uint Remainder(uint value, int bits)
     {
         for (var i = 0; i < bits; i++)
-        {
             value = (value >> 1) ^ ((value & 1) * Polynomial);
-        }
 
         return value;
     }

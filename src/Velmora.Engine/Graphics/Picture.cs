@@ -83,9 +83,7 @@ public sealed class Picture : Sprite
     {
         using var codec = SKCodec.Create(new MemoryStream(file, writable: false));
         if (codec.EncodedFormat == format)
-        {
             return [.. file];
-        }
 
         using var image = Pixels(1);
         return Encode(image, format);

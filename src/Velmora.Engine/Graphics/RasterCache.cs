@@ -46,9 +46,7 @@ sealed class RasterCache : IDisposable
             foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed).ToList())
             {
                 if (bytes <= budget * 3 / 4)
-                {
                     break;
-                }
 
                 bytes -= key.Info.BytesSize64;
                 entry.Image.Value.Dispose();
@@ -62,9 +60,7 @@ sealed class RasterCache : IDisposable
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-        {
             entry.Image.Value.Dispose();
-        }
 
         entries.Clear();
     }

@@ -42,9 +42,7 @@ public sealed class Renderer(App app) : IDisposable
         canvas.ClipRect(viewport);
         firstVisible = FrontmostCover(root, Matrix3x2.Identity, root.Rect.Inflate(-0.25f));
         if (firstVisible is null)
-        {
             canvas.Clear(SKColors.Black);
-        }
 
         app.Guard(() => Draw(root, toPixels, 1, new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height), false));
         canvas.RestoreToCount(saved);
@@ -78,9 +76,7 @@ public sealed class Renderer(App app) : IDisposable
         for (var i = children.Count - 1; i >= 0; i--)
         {
             if (FrontmostCover(children[i], matrix, screen) is { } cover)
-            {
                 return cover;
-            }
         }
 
         return node.Enabled<Graphic>() is { IsOpaque: true } ? node : null;
@@ -90,18 +86,14 @@ public sealed class Renderer(App app) : IDisposable
     {
         alpha *= node.Alpha;
         if (!node.ActiveSelf || alpha <= 0 || (firstVisible is not null && !firstVisible.IsWithin(node)))
-        {
             return;
-        }
 
         var matrix = node.LocalMatrix * parent;
         var area = node.Rect.Transform(matrix);
         var near = area.Inflate(LookAhead * Density).Overlaps(view);
         var mask = node.Enabled<Mask>();
         if (!near && (inGroup || mask is not null))
-        {
             return;
-        }
 
         firstVisible = firstVisible == node ? null : firstVisible;
         var box = SKRect.Create(node.Width, node.Height);
@@ -114,21 +106,15 @@ public sealed class Renderer(App app) : IDisposable
         }
 
         if (near && firstVisible is null)
-        {
             DrawGraphics(node, matrix, box, alpha, inView: area.Inflate(Overhang * Density).Overlaps(view));
-        }
 
         var children = node.DrawOrder;
         var isGroup = node.Enabled<LayoutGroup>() is not null;
         for (var i = 0; i < children.Count; i++)
-        {
             Draw(children[i], matrix, alpha, view, isGroup);
-        }
 
         if (mask is not null)
-        {
             Canvas.Restore();
-        }
     }
 
     void DrawGraphics(Node node, Matrix3x2 matrix, SKRect box, float alpha, bool inView)

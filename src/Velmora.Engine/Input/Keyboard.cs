@@ -64,9 +64,7 @@ public sealed class Keyboard
         var previous = Focused;
         Focused = receiver;
         if (previous != receiver)
-        {
             previous?.OnFocusLost();
-        }
     }
 
     public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
@@ -81,9 +79,7 @@ public sealed class Keyboard
     public void Release(Key key)
     {
         if (typedWith.Remove(key) || IsTyping)
-        {
             return;
-        }
 
         if (key == Key.Escape && BackKeyCatchers is [.., var catcher])
         {

@@ -41,17 +41,13 @@ public sealed class Pointer(App app)
     internal void Update()
     {
         if (app.Time.Elapsed < longPressAt)
-        {
             return;
-        }
 
         longPressAt = double.PositiveInfinity;
         var used = false;
         Notify(pressed == hovered ? pressed : null, handler => used |= handler.OnLongPress(this));
         if (used)
-        {
             EndPress();
-        }
     }
 
     static IEnumerable<T> Above<T>(Node? node) =>
@@ -62,14 +58,10 @@ public sealed class Pointer(App app)
         (Delta, Position) = (position - Position, position);
         Hover(NodeAt(position));
         if (dragOrigin is not null && Vector2.Distance(position, PressPosition) > DragThreshold)
-        {
             BeginDrag(dragOrigin);
-        }
 
         if (dragged is Component { IsLive: true })
-        {
             dragged.OnDrag(this);
-        }
     }
 
     void BeginDrag(Node origin)
@@ -88,17 +80,13 @@ public sealed class Pointer(App app)
     void HandlePress()
     {
         if (IsDown)
-        {
             return;
-        }
 
         Hover(NodeAt(Position));
         (IsDown, PressPosition, pressed, dragOrigin) = (true, Position, hovered, hovered);
         longPressAt = app.Time.Elapsed + LongPressSeconds;
         if (app.Keyboard.Focused is Component focused && pressed != focused.Node)
-        {
             app.Keyboard.Focus(null);
-        }
 
         Notify(pressed, handler => handler.OnPress(this));
     }
@@ -111,9 +99,7 @@ public sealed class Pointer(App app)
         EndPress();
         Notify(clicked, handler => handler.OnClick(this));
         if (dropped is Component { IsLive: true })
-        {
             dropped.OnEndDrag(this);
-        }
     }
 
     void EndPress()
@@ -136,8 +122,6 @@ public sealed class Pointer(App app)
     void Notify(Node? node, Action<PointerHandler> call)
     {
         foreach (var handler in node?.Components.OfType<PointerHandler>().Where(each => each.IsLive).ToList() ?? [])
-        {
             app.Guard(() => call(handler));
-        }
     }
 }

@@ -21,9 +21,7 @@ public sealed class ContentFitter : Component
     internal float? Measure(Axis axis)
     {
         if (!Fits(axis) || Node.GetOrNull<IContent>() is not { } content)
-        {
             return null;
-        }
 
         var size = axis == Axis.Horizontal ? content.PreferredWidth : content.PreferredHeight;
         return Math.Clamp(size, MinSize.Along(axis), MaxSize.Along(axis));

@@ -23,9 +23,7 @@ public sealed class GridLayout : LayoutGroup
         var origin = Slack(Block(members.Count));
         var columns = ColumnCount;
         for (var i = 0; i < members.Count; i++)
-        {
             Place(members[i], origin + new Vector2(i % columns, i / columns) * (Cell + new Vector2(Spacing)));
-        }
     }
 
     Vector2 Block(int count)

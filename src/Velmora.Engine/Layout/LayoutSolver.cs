@@ -18,9 +18,7 @@ public static class LayoutSolver
     public static void RebuildLayout(this Node node)
     {
         if (!node.NeedsLayout)
-        {
             return;
-        }
 
         var group = node.Enabled<LayoutGroup>();
         node.Enabled<AspectFitter>()?.Apply();
@@ -42,9 +40,7 @@ public static class LayoutSolver
     static void ApplyOwnSize(Node node, Axis axis)
     {
         if (node.OwnSize(axis) is { } size)
-        {
             node.SetSize(axis, size);
-        }
     }
 
     static void RebuildChildren(Node node)
@@ -52,9 +48,7 @@ public static class LayoutSolver
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].ActiveSelf)
-            {
                 node.Children[i].RebuildLayout();
-            }
         }
     }
 }

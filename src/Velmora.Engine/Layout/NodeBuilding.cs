@@ -8,9 +8,7 @@ public static class NodeBuilding
     public static Node With(this Node node, params IEnumerable<Component> components)
     {
         foreach (var component in components)
-        {
             node.AddComponent(component);
-        }
 
         return node;
     }

@@ -42,18 +42,14 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         if (along != axis)
         {
             foreach (var child in members.Where(child => StretchesAcross && child.OwnSize(along) is null))
-            {
                 child.SetSize(along, along == Axis.Horizontal && child.HasFixedWidth ? child.Width : Room.Along(along));
-            }
 
             return;
         }
 
         var shares = members.Sum(Share);
         if (shares == 0)
-        {
             return;
-        }
 
         var taken = members.Where(child => Share(child) == 0).Sum(child => child.OwnSize(along) ?? child.Size.Along(along));
         var free = Math.Max(0, Room.Along(along) - Gaps(members.Count) - taken);

@@ -61,9 +61,7 @@ public sealed class Routine
         waitingSinceFrame = app.Time.Frame;
         resumeAt = app.Time.Elapsed + wait.Duration;
         if (wait.Steps is { } inner)
-        {
             stack.Push(inner.GetEnumerator());
-        }
 
         return wait.Steps is not null || wait.Condition is not null;
     }

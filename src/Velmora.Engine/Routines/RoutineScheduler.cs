@@ -17,9 +17,7 @@ sealed class RoutineScheduler
         foreach (var routine in routines)
         {
             if (routine.Owner == owner)
-            {
                 routine.Stop();
-            }
         }
     }
 
@@ -36,9 +34,7 @@ sealed class RoutineScheduler
         for (int i = 0, count = routines.Count; i < count; i++)
         {
             if (routines[i].IsRunning && isDue(routines[i]))
-            {
                 routines[i].Resume();
-            }
         }
     }
 }

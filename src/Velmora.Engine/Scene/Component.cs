@@ -21,9 +21,7 @@ public abstract class Component
         set
         {
             if (ChangeLayout(ref enabled, value))
-            {
                 SyncLiveness();
-            }
         }
     }
 
@@ -112,9 +110,7 @@ public abstract class Component
     protected bool ChangeLook<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
-        {
             return false;
-        }
 
         field = value;
         node?.Repaint();
@@ -126,9 +122,7 @@ public abstract class Component
     {
         var changed = ChangeLook(ref field, value);
         if (changed)
-        {
             node?.InvalidateLayout();
-        }
 
         return changed;
     }
@@ -157,21 +151,15 @@ public abstract class Component
     {
         var nodeActive = node is { ActiveInHierarchy: true };
         if (!nodeActive)
-        {
             StopAllRoutines();
-        }
 
         var live = created && enabled && nodeActive && !destroyed;
         if (live == IsLive)
-        {
             return;
-        }
 
         IsLive = live;
         if (live)
-        {
             App.Scene.Schedule(this);
-        }
 
         App.Guard(live ? OnEnabled : OnDisabled);
     }
@@ -188,23 +176,17 @@ public abstract class Component
     internal void NotifyUpdate()
     {
         if (IsLive && started)
-        {
             OnUpdate();
-        }
     }
 
     internal void NotifyDestroyed()
     {
         if (destroyed)
-        {
             return;
-        }
 
         StopAllRoutines();
         if (created)
-        {
             App.Guard(OnDestroyed);
-        }
 
         destroyed = true;
     }

@@ -74,9 +74,7 @@ public sealed class Node : Placement
     {
         var node = this;
         foreach (var name in path.Split('/'))
-        {
             node = node?.children.Find(child => child.Name == name);
-        }
 
         return node;
     }
@@ -85,9 +83,7 @@ public sealed class Node : Placement
     public Node Add(params IEnumerable<Node?> nodes)
     {
         foreach (var node in nodes)
-        {
             node?.SetParent(this);
-        }
 
         return this;
     }
@@ -112,9 +108,7 @@ public sealed class Node : Placement
         foreach (var component in components)
         {
             if (component is T wanted)
-            {
                 return wanted;
-            }
         }
 
         return null;
@@ -130,9 +124,7 @@ public sealed class Node : Placement
         ResolveSize();
         InvalidateLayout();
         if (Tree != parent?.Tree)
-        {
             Join(parent?.Tree);
-        }
 
         SyncActivation();
     }
@@ -151,9 +143,7 @@ public sealed class Node : Placement
     public void SetActiveRecursively(bool active)
     {
         foreach (var child in children.ToArray())
-        {
             child.SetActiveRecursively(active);
-        }
 
         SetActive(active);
     }
@@ -196,9 +186,7 @@ public sealed class Node : Placement
     public override void Repaint()
     {
         if (ActiveInHierarchy)
-        {
             Tree!.NeedsRepaint = true;
-        }
     }
 
     /// <summary>Has the node laid out again before the frame ends.</summary>
@@ -206,9 +194,7 @@ public sealed class Node : Placement
     {
         Repaint();
         for (var node = this; node is not null; node = node.Parent)
-        {
             node.NeedsLayout = true;
-        }
     }
 
     public override string ToString() => Path;
@@ -237,18 +223,14 @@ public sealed class Node : Placement
     {
         InvalidateLayout();
         foreach (var child in children)
-        {
             child.ResolveSize();
-        }
     }
 
     void Join(SceneTree? tree)
     {
         List<Node> joining = [this, .. this.Descendants()];
         foreach (var node in joining)
-        {
             node.Tree = tree;
-        }
 
         if (tree is not null)
         {
@@ -282,9 +264,7 @@ public sealed class Node : Placement
         foreach (var node in nodes)
         {
             for (var i = 0; i < node.components.Count; i++)
-            {
                 node.components[i].SyncLiveness();
-            }
         }
     }
 

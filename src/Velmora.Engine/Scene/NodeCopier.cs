@@ -19,9 +19,7 @@ sealed class NodeCopier
         foreach (var component in copier.copies.Values.OfType<Component>())
         {
             foreach (var field in ReferenceFields.GetOrAdd(component.GetType(), FindReferenceFields))
-            {
                 field.SetValue(component, copier.Translate(field.GetValue(component)));
-            }
         }
 
         return copy;
@@ -40,9 +38,7 @@ sealed class NodeCopier
         var copy = original.CopyBare();
         copies[original] = copy;
         foreach (var component in original.Components)
-        {
             copies[component] = copy.AddComponent(component.CopyUnattached());
-        }
 
         return copy.Add(original.Children.Select(CopyTree));
     }
@@ -61,9 +57,7 @@ sealed class NodeCopier
         for (var i = 0; i < items.Count; i++)
         {
             if (items[i] is { } item && copies.TryGetValue(item, out var copy))
-            {
                 items[i] = copy;
-            }
         }
 
         return items;

@@ -35,14 +35,10 @@ public static class NodeQueries
         for (var next = node; next is not null; pending.TryPop(out next))
         {
             if (next != node)
-            {
                 yield return next;
-            }
 
             for (var i = next.Children.Count - 1; i >= 0; i--)
-            {
                 pending.Push(next.Children[i]);
-            }
         }
     }
 
@@ -50,9 +46,7 @@ public static class NodeQueries
     public static IEnumerable<Node> SelfAndAncestors(this Node node)
     {
         for (var each = node; each is not null; each = each.Parent)
-        {
             yield return each;
-        }
     }
 
     public static bool IsWithin(this Node node, Node ancestor) => node.SelfAndAncestors().Contains(ancestor);

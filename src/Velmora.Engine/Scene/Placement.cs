@@ -74,9 +74,7 @@ public abstract class Placement
         {
             var matrix = Matrix3x2.CreateScale(scale);
             if (rotation != 0)
-            {
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
-            }
 
             matrix.Translation = LocalPosition;
             return matrix;

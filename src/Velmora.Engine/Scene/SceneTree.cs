@@ -83,17 +83,13 @@ public sealed class SceneTree
     internal void FlushDestroyed()
     {
         while (doomed.TryDequeue(out var node))
-        {
             node.DestroyNow();
-        }
     }
 
     internal void Broadcast(Action<Component> notify)
     {
         foreach (var component in Root.GetAll<Component>().Where(component => component.IsLive).ToList())
-        {
             app.Guard(() => notify(component));
-        }
     }
 
     static bool OverridesUpdate(Type type) =>
@@ -102,8 +98,6 @@ public sealed class SceneTree
     void RunFirstFrames()
     {
         while (starting.TryDequeue(out var component))
-        {
             component.NotifyFirstFrame();
-        }
     }
 }

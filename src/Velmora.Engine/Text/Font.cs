@@ -59,9 +59,7 @@ public sealed class Font
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
         for (var i = infos.Length - 1; i >= 0; i--)
-        {
             glyphs[(int)infos[i].Cluster] = new Glyph(this, (ushort)infos[i].Codepoint, (float)positions[i].XAdvance / ShapingScale);
-        }
     }
 
     static Font Embedded(string style, Font? bold = null, Font? italic = null) =>

@@ -27,17 +27,13 @@ static class GlyphRuns
                 }
 
                 if (glyphs[start].Font is { } font && styles[start].Color is not { A: 0 })
-                {
                     runs.Add(new GlyphRun(Blob(layout, font, start, end, new SKPoint(x, line.Baseline)), styles[start].Color));
-                }
 
                 x += layout.Advance(start, end);
             }
 
             if (ellipsized && SKTextBlob.Create("…", Font.Sans.AtSize(line.Size), new SKPoint(x, line.Baseline)) is { } dots)
-            {
                 runs.Add(new GlyphRun(dots, null));
-            }
         }
 
         return runs;
@@ -48,9 +44,7 @@ static class GlyphRuns
         var dots = Font.Sans.AtSize(line.Size).MeasureText("…");
         var (end, used) = (line.End, layout.Advance(line.Start, line.End) + dots);
         while (end > line.Start && (used > width || char.IsWhiteSpace(layout.Shaped.Text[end - 1])))
-        {
             used -= layout.AdvanceAt(--end);
-        }
 
         return line with { End = end, Width = used };
     }

@@ -31,9 +31,7 @@ public static partial class Markup
     internal static StyledText Parse(string markup)
     {
         if (!markup.Contains('<'))
-        {
             return StyledText.Literal(markup);
-        }
 
         var text = new StringBuilder();
         var styles = new List<TextStyle>(markup.Length);

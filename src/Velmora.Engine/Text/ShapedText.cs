@@ -8,9 +8,7 @@ sealed class ShapedText
         (Text, Styles, Glyphs) = (styled.Text, styled.Styles, new Glyph[styled.Text.Length]);
         var fonts = new Font?[Text.Length];
         for (var i = 0; i < Text.Length; i++)
-        {
             fonts[i] = char.IsLowSurrogate(Text[i]) && i > 0 ? fonts[i - 1] : FontOf(i, font);
-        }
 
         for (int start = 0, end; start < Text.Length; start = end)
         {
@@ -30,9 +28,7 @@ sealed class ShapedText
     Font? FontOf(int index, Font regular)
     {
         if (char.IsControl(Text[index]))
-        {
             return null;
-        }
 
         var font = Styles[index].Bold ? regular.Bold : regular;
         font = Styles[index].Italic ? font.Italic : font;

@@ -31,9 +31,7 @@ readonly record struct TextBuffer(string Text, int Caret, int Anchor)
     {
         var room = limit > 0 ? Math.Max(0, limit - (Text.Length - Selected.Length)) : int.MaxValue;
         if (insertion.Length > room)
-        {
             insertion = insertion[..StringInfo.ParseCombiningCharacters(insertion).Last(start => start <= room)];
-        }
 
         var caret = SelectionStart + insertion.Length;
         return new TextBuffer(Text[..SelectionStart] + insertion + Text[SelectionEnd..], caret, caret);

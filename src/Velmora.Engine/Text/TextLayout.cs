@@ -37,9 +37,7 @@ sealed class TextLayout
         while (start < text.Length);
 
         if (text.EndsWith('\n'))
-        {
             AddLine(start, start, lineSpacing);
-        }
     }
 
     public ShapedText Shaped { get; }
@@ -58,9 +56,7 @@ sealed class TextLayout
     {
         var sum = 0f;
         for (var i = start; i < end; i++)
-        {
             sum += AdvanceAt(i);
-        }
 
         return sum;
     }
@@ -75,9 +71,7 @@ sealed class TextLayout
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
-            {
                 return i + 1;
-            }
 
             width += AdvanceAt(i);
             if (width > maxWidth && text[i] != ' ' && i > start && AdvanceAt(i) > 0)
@@ -87,9 +81,7 @@ sealed class TextLayout
             }
 
             if (text[i] == ' ' || (text[i] is '-' or '—' && i > start && char.IsLetter(text[i - 1])))
-            {
                 lastBreak = i + 1;
-            }
         }
 
         return text.Length;

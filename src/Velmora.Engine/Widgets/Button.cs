@@ -51,9 +51,7 @@ public class Button : PointerHandler
     protected internal override void OnClick(Pointer pointer)
     {
         if (Interactable)
-        {
             Activate();
-        }
     }
 
     void SetPressed(bool value)
@@ -65,18 +63,12 @@ public class Button : PointerHandler
     void ShowState()
     {
         if (!IsLive)
-        {
             return;
-        }
 
         if (Sprites is not null && Node.GetOrNull<Image>() is { } image)
-        {
             image.Sprite = (!Interactable ? Sprites.Disabled : pressed ? Sprites.Pressed : null) ?? Sprites.Normal;
-        }
 
         if (DisabledAlpha is { } faded)
-        {
             Node.Alpha = Interactable ? 1 : faded;
-        }
     }
 }

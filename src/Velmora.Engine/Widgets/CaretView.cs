@@ -44,9 +44,7 @@ sealed class CaretView(Label label) : Graphic
         }
 
         if (Caret is { } caret)
-        {
             renderer.Canvas.DrawRect(CaretBox(caret), renderer.Paint(label.Color.WithAlpha(alpha)));
-        }
     }
 
     float XOf(TextLine line, int index) =>

@@ -39,9 +39,7 @@ public sealed class Dropdown(Node face, Node listTemplate) : Button
             var before = index;
             SetWithoutNotice(value);
             if (index != before)
-            {
                 Changed?.Invoke(index);
-            }
         }
     }
 

@@ -49,17 +49,13 @@ public sealed class Image : Graphic
     {
         alpha *= Color.A;
         if (alpha <= 0 || FillAmount <= 0 || box.Width <= 0 || box.Height <= 0)
-        {
             return;
-        }
 
         var canvas = renderer.Canvas;
         box = Fitted(box);
         var saved = canvas.Save();
         if (FillAmount < 1)
-        {
             ClipToFill(canvas, box);
-        }
 
         if (Sprite is null)
         {
@@ -93,9 +89,7 @@ public sealed class Image : Graphic
     {
         var canvas = renderer.Canvas;
         if (Mirrored)
-        {
             canvas.Scale(-1, 1, box.MidX, 0);
-        }
 
         var matrix = canvas.TotalMatrix;
         var onScreen = matrix.MapRect(box);
@@ -107,9 +101,7 @@ public sealed class Image : Graphic
         var exact = upright && (pixels == unscaled || pixels == lastPixels || lastPixels.IsEmpty);
         lastPixels = pixels;
         if (upright && !exact)
-        {
             Node.Repaint();
-        }
 
         var key = KeyOf(sprite, box, exact ? pixels : unscaled);
         var raster = renderer.Rasters.Get(key);

@@ -59,9 +59,7 @@ public sealed class InputField(Label label, Label placeholder) : PointerHandler,
     public void Unfocus()
     {
         if (App.Keyboard.Focused == this)
-        {
             App.Keyboard.Focus(null);
-        }
     }
 
     void ITextReceiver.OnText(string text)
@@ -86,9 +84,7 @@ public sealed class InputField(Label label, Label placeholder) : PointerHandler,
     void ITextReceiver.OnKey(Key key, KeyModifiers modifiers)
     {
         if (composition.Length > 0)
-        {
             return;
-        }
 
         if (key == Key.Escape || (key == Key.Enter && !MultiLine))
         {
@@ -152,9 +148,7 @@ public sealed class InputField(Label label, Label placeholder) : PointerHandler,
     {
         var clipboard = App.Find<IClipboard>();
         if (key is Key.C or Key.X && buffer.HasSelection)
-        {
             clipboard?.Text = buffer.Selected;
-        }
 
         return key switch
         {
@@ -187,9 +181,7 @@ public sealed class InputField(Label label, Label placeholder) : PointerHandler,
         blinkingSince = IsLive ? App.Time.Elapsed : 0;
         ShowText();
         if (changed)
-        {
             Changed?.Invoke(Text);
-        }
     }
 
     void ShowText()

@@ -64,9 +64,7 @@ public sealed class Label : Graphic, IContent
         {
             var inputs = new LayoutInputs(Shaped, Node.Size, FontSize, MinFontSize, LineSpacing, Wraps, MaxLines, BalancesLines);
             if (laidOut?.Inputs != inputs)
-            {
                 laidOut = (inputs, BestFit(Node.Size));
-            }
 
             return laidOut.Value.Layout;
         }
@@ -84,9 +82,7 @@ public sealed class Label : Graphic, IContent
         {
             var inputs = new ShapeInputs(Text, RichText, Font);
             if (shaped?.Inputs != inputs)
-            {
                 shaped = (inputs, new ShapedText(RichText ? Markup.Parse(Text ?? "") : StyledText.Literal(Text ?? ""), Font));
-            }
 
             return shaped.Value.Text;
         }
@@ -111,14 +107,10 @@ public sealed class Label : Graphic, IContent
         var overhang = MaxLines is null ? Math.Min(0, box.Width - inputs.Layout.Width) : 0;
         var origin = new SKPoint(overhang * Alignment.ToFraction().X, TextTop);
         if (Shadow is { } shadow)
-        {
             DrawRuns(renderer, origin + new SKPoint(0, 1 + FontSize / 24), alpha, shadow, OutlineWidth);
-        }
 
         if (OutlineWidth > 0)
-        {
             DrawRuns(renderer, origin, alpha, OutlineColor, OutlineWidth);
-        }
 
         DrawRuns(renderer, origin, alpha, null, 0);
     }
@@ -130,9 +122,7 @@ public sealed class Label : Graphic, IContent
             var own = run.Color is { } marked ? marked.WithAlpha(marked.A * Color.A) : Color;
             var paint = renderer.Paint((backing ?? own).WithAlpha(own.A * alpha * (backing?.A ?? 1)));
             if (stroke > 0)
-            {
                 (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * stroke, SKStrokeJoin.Round);
-            }
 
             renderer.Canvas.DrawText(run.Blob, origin.X, origin.Y, paint);
         }
@@ -146,9 +136,7 @@ public sealed class Label : Graphic, IContent
     {
         var (layout, scale) = (LayOut(1, room.X), 1f);
         for (var size = FontSize - ShrinkStep; size >= MinFontSize && !Fits(layout, room); size -= ShrinkStep)
-        {
             layout = LayOut(scale = size / FontSize, room.X);
-        }
 
         return BalancesLines ? Narrowest(layout, scale) : layout;
     }

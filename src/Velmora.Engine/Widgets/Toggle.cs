@@ -34,9 +34,7 @@ public sealed class Toggle : Button
         isOn = value;
         ShowMarks();
         if (value)
-        {
             Node.GetAbove<ToggleGroup>()?.SwitchOffAllBut(this);
-        }
     }
 
     protected override void OnCreated() => ShowMarks();
@@ -65,8 +63,6 @@ public sealed class ToggleGroup : Component
     internal void SwitchOffAllBut(Toggle chosen)
     {
         foreach (var toggle in Toggles.Where(toggle => toggle != chosen))
-        {
             toggle.IsOn = false;
-        }
     }
 }

@@ -26,9 +26,7 @@ public static class HelpUI
         const string NotFound = "Not found gameobject in function ChildImg()";
         var child = parent?.Find(path);
         if (child is null)
-        {
             App.Current.Log.Error(parent is null ? NotFound : $"{NotFound}: _tf = {parent} _name = {path}");
-        }
 
         return child?.GetOrNull<Image>();
     }

@@ -57,9 +57,7 @@ public class Driver : IDisposable
             (App.Time.Provider as FakeTimeProvider)?.Advance(TimeSpan.FromSeconds(FrameSeconds));
             App.Step(FrameSeconds);
             if (TakeFaults() is [var fault, ..])
-            {
                 throw new InvalidOperationException($"The app faulted: {fault}");
-            }
         }
     }
 
@@ -77,9 +75,7 @@ public class Driver : IDisposable
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited > seconds)
-            {
                 throw new TimeoutException($"Waited {seconds} s for {what}. On screen: {string.Join(" | ", VisibleTexts)}");
-            }
 
             if (realTime || App.Dispatcher.AwaitsTask || (waited > 0.5f && App.Dispatcher.AwaitsReply))
             {
@@ -178,9 +174,7 @@ public class Driver : IDisposable
     {
         PressAt(from);
         for (var i = 1; i <= frames; i++)
-        {
             MoveTo(from + by * i / frames);
-        }
 
         Release();
     }
@@ -278,9 +272,7 @@ public class Driver : IDisposable
     void AwaitResults(float seconds)
     {
         for (var watch = Stopwatch.StartNew(); !App.Dispatcher.HasResults && watch.Elapsed.TotalSeconds < seconds;)
-        {
             Thread.Sleep(1);
-        }
     }
 
     Vector2 Reach(Func<IEnumerable<Node>> candidates, string what)
@@ -294,9 +286,7 @@ public class Driver : IDisposable
     Vector2? PointOn(Node node)
     {
         if (!node.ActiveInHierarchy)
-        {
             return null;
-        }
 
         foreach (var view in node.SelfAndAncestors().Skip(1).Select(each => each.GetOrNull<ScrollView>()).OfType<ScrollView>())
         {

@@ -12,9 +12,7 @@ public sealed class CaptionRow : LayoutGroup
         var wanted = texts.Sum(WantedWidth);
         var shortage = Math.Clamp(PreferredWidth - Node.Width, 0, wanted);
         foreach (var text in texts)
-        {
             text.Size = new Vector2(wanted > 0 ? WantedWidth(text) * (1 - shortage / wanted) : 0, Room.Y);
-        }
     }
 
     protected override void PlaceChildren()

@@ -9,9 +9,7 @@ public static class KitWords
     public static Node Says(this Node node, string key)
     {
         foreach (var label in Labels(node))
-        {
             label.Node.With(new LocalizedText(key));
-        }
 
         return node;
     }
@@ -20,9 +18,7 @@ public static class KitWords
     public static Node Reads(this Node node, string text)
     {
         foreach (var label in Labels(node))
-        {
             label.Text = text;
-        }
 
         return node;
     }

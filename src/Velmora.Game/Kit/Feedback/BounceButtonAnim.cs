@@ -18,9 +18,7 @@ public sealed class BounceButtonAnim : Component
     {
         timer += App.Time.Delta / PhaseSeconds;
         if (timer > 1)
-        {
             (timer, growing) = (0, !growing);
-        }
 
         Node.Scale = startLS * (1 + Swell * (growing ? timer * timer * timer : 1 - timer));
     }

@@ -12,8 +12,6 @@ public sealed class OnClickNotDrug : PointerHandler
     protected override void OnClick(Pointer pointer)
     {
         if (Enable && Vector2.Distance(pointer.Position, pointer.PressPosition) <= LongestSlip)
-        {
             onClickEvent?.Invoke();
-        }
     }
 }

@@ -33,9 +33,7 @@ public abstract class SpringyButton : PointerHandler
     protected override void OnUpdate()
     {
         if (ReleasedTimer > 0 && (ReleasedTimer -= App.Time.Delta) <= 0)
-        {
             Show(PressPhase.Idle);
-        }
     }
 }
 
@@ -68,9 +66,7 @@ public sealed class Button3States : SpringyButton
             _ => (IdleState, 0),
         };
         if (sprite is not null)
-        {
             Node.Get<Image>().Sprite = sprite;
-        }
 
         if (Node.Find("Text") is { } text)
         {

@@ -44,9 +44,7 @@ public static class Gems
         Body(canvas, "M11 47L6 20L21 32L32 12L43 32L58 20L53 47Z", 0xFFF0B5, 0xE09A2E, 0x8A5312);
         Body(canvas, "M11 47H53V55H11Z", 0xFFF0B5, 0xE8A93F, 0x8A5312);
         foreach (var (x, y) in new[] { (6, 18), (32, 10), (58, 18) })
-        {
             canvas.Disc(x, y, 4.4f, Palette.GoldLight);
-        }
 
         Facet(canvas, "M32 29L37 36.5L32 44L27 36.5Z", 0xE8386B);
     });

@@ -18,9 +18,7 @@ public static class AnimHelper
     {
         Flags.Active = true;
         for (var i = 0; i < combs.Count; i++)
-        {
             yield return Wait.For(Play(combs[i]));
-        }
 
         Flags.Skip = false;
         endHandler();
@@ -30,9 +28,7 @@ public static class AnimHelper
     static IEnumerable<Wait> Play(RT_UIAnimComb step)
     {
         if (step.Delay > 0 && !Flags.Skip)
-        {
             yield return Wait.Seconds(step.Delay);
-        }
 
         for (float elapsed = 0, progress = 0; progress < 1;)
         {

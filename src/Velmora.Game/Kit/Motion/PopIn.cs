@@ -13,9 +13,7 @@ public sealed class PopIn : Component
     protected override void OnUpdate()
     {
         if (progress < 1)
-        {
             Show(Math.Min(1, progress + App.Time.Delta / Seconds));
-        }
     }
 
     void Show(float value)

@@ -50,13 +50,9 @@ public sealed class MyLayoutElement(float? maxWidth = null, float? maxHeight = n
     protected override void OnCreated()
     {
         if (maxHeight is { } height)
-        {
             Node.FitHeight(max: height);
-        }
 
         if (maxWidth is { } width)
-        {
             Node.FitWidth(width);
-        }
     }
 }

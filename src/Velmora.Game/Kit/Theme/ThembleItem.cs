@@ -39,9 +39,7 @@ public class ThembleItem : Component
     public void SetColor(Color color)
     {
         if (ChangeColor)
-        {
             Node.Get<Graphic>().Color = color;
-        }
     }
 
     public void SetTIColor(ThembleItemColor newTIColor)
@@ -94,9 +92,7 @@ public sealed class ThembleImage : ThembleItem
     public void SetSprite(Sprite? sprite)
     {
         if (ChangeSprite)
-        {
             Node.Get<Image>().Sprite = sprite;
-        }
     }
 
     public void SetTISpite(ThembleItemSprite newTISprite)

@@ -39,9 +39,7 @@ public sealed class ThemeController : Component
     public void CheckTheme()
     {
         if (IsNativeDarkTheme() != isDarkTheme)
-        {
             ToggleTheme();
-        }
     }
 
     public bool IsNativeDarkTheme() => nativeTheme.IsDakModeSet();
