@@ -1,16 +1,16 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Velmora.Engine;
-using Velmora.Foundation;
 using Velmora.Platform.Device;
 using Velmora.Platform.Settings;
 using Velmora.Platform.Storage;
 using Velmora.Server;
+using static Velmora.Foundation.LocalizController;
 
 namespace Velmora.Desktop;
 
 sealed record LaunchOptions(
-    string Data, LocalizController.Language? Language, Screen Screen, string AppId, bool Testers, int Port, string? Content, string? Settings);
+    string Data, Language? Language, Screen Screen, string AppId, bool Testers, int Port, string? Content, string? Settings);
 
 /// <summary>A reason why the game cannot start, in one line for the player.</summary>
 sealed class LaunchException(string message) : Exception(message);
@@ -45,15 +45,18 @@ static class CommandLine
     static RootCommand Describe(Action<LaunchOptions> play)
     {
         var data = Optional("--data", "DIR", "The folder of the player's data.", DataFolder.DefaultRoot, text => text);
-        var language = Optional<LocalizController.Language?>(
-            "--language", "NAME", "Russian, English, Deutsch, French, Spanish or Polish; by default the system's.", null, ParseLanguage);
+        var language = Optional<Language?>(
+            "--language", "NAME", "Russian, English, Deutsch, French, Spanish or Polish.", null, ParseLanguage);
         var size = Optional("--size", "WxH", "The phone's shape, upright, such as 1080x2340.", Screen.Phone, ParseScreen);
-        var appId = Optional("--app-id", "ID", "The app identifier, which selects the edition.", DeviceInfo.RegularAppId, text => text);
+        var appId =
+            Optional("--app-id", "ID", "The app identifier, which selects the edition.", DeviceInfo.RegularAppId, text => text);
         var testers = new Option<bool>("--testers") { Description = "Run as a testers' build." };
-        var port = Optional<int?>("--port", "N", "The first of the local servers' four ports.", ServerOptions.DefaultPort, ParsePort);
+        var port =
+            Optional<int?>("--port", "N", "The first of the local servers' four ports.", ServerOptions.DefaultPort, ParsePort);
         var content = Optional<string?>(
-            "--content", "DIR", "An existing folder for the local content host to serve.", null, text => Directory.Exists(text) ? text : null);
-        var settings = Optional<string?>("--settings", "FILE", "A JSON file of hosts, ports, keys and links.", null, text => text);
+            "--content", "DIR", "An existing folder for the content host to serve.", null, ExistingFolder);
+        var settings =
+            Optional<string?>("--settings", "FILE", "A JSON file of hosts, ports, keys and links.", null, text => text);
 
         var command = new RootCommand("Velmora: illustrated stories that follow your choices.")
         {
@@ -93,13 +96,19 @@ static class CommandLine
         }
     }
 
-    static LocalizController.Language? ParseLanguage(string text) =>
-        text.All(char.IsLetter) && Enum.TryParse<LocalizController.Language>(text, ignoreCase: true, out var language) ? language : null;
+    static Language? ParseLanguage(string text) =>
+        text.All(char.IsLetter) && Enum.TryParse<Language>(text, ignoreCase: true, out var language)
+            ? language
+            : null;
 
-    static int? ParsePort(string text) => int.TryParse(text, out var port) && port is > 0 and <= ushort.MaxValue - PortsInUse ? port : null;
+    static string? ExistingFolder(string text) => Directory.Exists(text) ? text : null;
+
+    static int? ParsePort(string text) =>
+        int.TryParse(text, out var port) && port is > 0 and <= ushort.MaxValue - PortsInUse ? port : null;
 
     static Screen? ParseScreen(string text) =>
-        text.Split('x', 'X') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
+        text.Split('x', 'X') is [var across, var down] && int.TryParse(across, out var width)
+        && int.TryParse(down, out var height)
         && width is >= 120 and <= 8192 && height >= width && height <= 3 * width
             ? new Screen(width, height)
             : null;

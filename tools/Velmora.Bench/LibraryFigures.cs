@@ -40,7 +40,8 @@ static class LibraryFigures
     {
         var model = catalogue.Books.Single(book => book.UniqueID == Model);
         catalogue.Books = [.. catalogue.Books, .. ids.Select(id => Changed(model, book => book.UniqueID = id))];
-        catalogue.Genres = [.. catalogue.Genres, .. ids.Chunk(BooksInRow).Select(row => Changed(catalogue.Genres[^1], genre => genre.Books = [.. row]))];
+        catalogue.Genres = [.. catalogue.Genres,
+            .. ids.Chunk(BooksInRow).Select(row => Changed(catalogue.Genres[^1], genre => genre.Books = [.. row]))];
     }
 
     static T Changed<T>(T model, Action<T> change) where T : class

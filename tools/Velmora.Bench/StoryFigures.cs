@@ -16,7 +16,9 @@ static class StoryFigures
     }
 
     static string Script(int lines) =>
-        string.Join('\n', Enumerable.Range(0, lines).Select(line => $"Line {line} of a long night, in which the lantern turns and turns."));
+        string.Join(
+            '\n',
+            Enumerable.Range(0, lines).Select(line => $"Line {line} of a long night, in which the lantern turns and turns."));
 
     static double ChapterLoad()
     {

@@ -27,7 +27,8 @@ static class WindowFigures
 
         string[] play = [PlayVerb, "--data", phone.Folder, "--port", $"{world.Port}", "--language", "English"];
         yield return new("launch_ms", Measuring.Repeat(5, () => UntilFirstLine(play).Milliseconds).Median());
-        yield return new("idle_cpu_percent", double.Parse(UntilFirstLine([.. play, IdleSwitch]).Line, CultureInfo.InvariantCulture));
+        yield return new(
+            "idle_cpu_percent", double.Parse(UntilFirstLine([.. play, IdleSwitch]).Line, CultureInfo.InvariantCulture));
     }
 
     /// <summary>The game as its own executable runs it, with an observer that reports one line and quits.</summary>
@@ -42,7 +43,9 @@ static class WindowFigures
         start.RedirectStandardOutput = true;
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
-        var result = (game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended early."), watch.Elapsed.TotalMilliseconds);
+        var result = (
+            game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended early."),
+            watch.Elapsed.TotalMilliseconds);
         game.WaitForExit();
         return result;
     }
@@ -63,7 +66,8 @@ static class WindowFigures
 
             var (used, watch) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
             yield return Wait.Seconds(IdleSeconds);
-            Console.WriteLine((100 * (Environment.CpuUsage.TotalTime - used) / watch.Elapsed).ToString(CultureInfo.InvariantCulture));
+            Console.WriteLine(
+                (100 * (Environment.CpuUsage.TotalTime - used) / watch.Elapsed).ToString(CultureInfo.InvariantCulture));
         }
 
         IEnumerable<Wait> Observe()
@@ -84,10 +88,12 @@ sealed class VirtualDisplay(Process server) : IDisposable
 {
     public static VirtualDisplay? StartIfNeeded()
     {
-        if (!OperatingSystem.IsLinux() || new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Any(name => Environment.GetEnvironmentVariable(name) is not null))
+        if (!OperatingSystem.IsLinux()
+            || new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Any(name => Environment.GetEnvironmentVariable(name) is not null))
             return null;
 
-        var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1100x24 -noreset") { RedirectStandardOutput = true })!;
+        var server = Process.Start(
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1100x24 -noreset") { RedirectStandardOutput = true })!;
         Environment.SetEnvironmentVariable("DISPLAY", $":{server.StandardOutput.ReadLine()}");
         return new VirtualDisplay(server);
     }

@@ -49,7 +49,8 @@ sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var size = InitialSize(screen);
-        var handle = SDL_CreateWindow(title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var handle = SDL_CreateWindow(
+            title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (handle is null)
             throw new LaunchException($"The window cannot be opened: {SDL_GetError()}");
 
@@ -74,7 +75,9 @@ sealed unsafe class GameWindow : IDisposable
         return new Vector2((x - viewport.MidX) / viewport.Width, (viewport.MidY - y) / viewport.Height) * screen.CanvasSize;
     }
 
-    /// <summary>Does for the app what a phone would: keeps the screen on, and offers the input method to a focused field.</summary>
+    /// <summary>
+    /// Does for the app what a phone would: keeps the screen on, and offers the input method to a focused field.
+    /// </summary>
     public void Follow(App app)
     {
         if (keepsScreenAwake != app.KeepScreenAwake)
@@ -154,7 +157,8 @@ sealed unsafe class GameWindow : IDisposable
 
     static void Paint(SDL_Surface* target, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+        using var surface =
+            SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
         paint(surface.Canvas);
     }
 

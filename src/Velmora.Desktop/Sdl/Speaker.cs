@@ -14,7 +14,9 @@ sealed unsafe class Speaker(SDL_AudioDeviceID device) : IAudioDevice, IDisposabl
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
 
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
         return device == 0 ? null : new Speaker(device);
     }
 

@@ -11,7 +11,8 @@ sealed class OggReader(byte[] file) : ISampleReader
         try
         {
             using var reader = new OggReader(file);
-            return new AudioClip(name, reader.vorbis.SampleRate, reader.vorbis.Channels, reader.vorbis.TotalSamples, () => new OggReader(file));
+            return new AudioClip(
+                name, reader.vorbis.SampleRate, reader.vorbis.Channels, reader.vorbis.TotalSamples, () => new OggReader(file));
         }
         catch (Exception error) when (error is not InvalidDataException)
         {

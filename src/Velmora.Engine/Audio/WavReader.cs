@@ -17,13 +17,15 @@ sealed class WavReader(ReadOnlyMemory<byte> data, int sampleBytes) : ISampleRead
         var format = Chunk(file, "fmt "u8).Span;
         var data = Chunk(file, "data"u8);
         if (!file.AsSpan().StartsWith("RIFF"u8) || format.Length < FormatLength || data.IsEmpty
-            || BinaryPrimitives.ReadUInt16LittleEndian(format) is not (Pcm or Extensible) || format[14] is not (8 or 16 or 24 or 32))
+            || BinaryPrimitives.ReadUInt16LittleEndian(format) is not (Pcm or Extensible)
+            || format[14] is not (8 or 16 or 24 or 32))
         {
             throw new InvalidDataException($"The sound \"{name}\" is neither PCM WAV nor Ogg Vorbis.");
         }
 
         int channels = format[2], sampleBytes = format[14] / 8, rate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
-        return new AudioClip(name, rate, channels, data.Length / sampleBytes / Math.Max(channels, 1), () => new WavReader(data, sampleBytes));
+        return new AudioClip(
+            name, rate, channels, data.Length / sampleBytes / Math.Max(channels, 1), () => new WavReader(data, sampleBytes));
     }
 
     public int Read(float[] samples)

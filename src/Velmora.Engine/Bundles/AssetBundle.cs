@@ -30,7 +30,7 @@ public sealed class AssetBundle
     {
         this.assets = assets;
         byName = assets
-            .SelectMany(asset => new[] { asset.Path, asset.Path[..^asset.Type.Length], asset.Name + asset.Type, asset.Name }.Select(key => (key, asset)))
+            .SelectMany(asset => asset.Keys.Select(key => (key, asset)))
             .ToLookup(pair => pair.key, pair => pair.asset, StringComparer.OrdinalIgnoreCase);
     }
 
@@ -62,7 +62,9 @@ public sealed class AssetBundle
     public byte[]? LoadBytes(string name) => byName[name].FirstOrDefault()?.Bytes;
 
     public string? LoadText(string name) =>
-        byName[name].FirstOrDefault(asset => !asset.Is(BinaryTypes)) is { } text ? Encoding.UTF8.GetString(text.Bytes).TrimStart('\uFEFF') : null;
+        byName[name].FirstOrDefault(asset => !asset.Is(BinaryTypes)) is { } text
+            ? Encoding.UTF8.GetString(text.Bytes).TrimStart('\uFEFF')
+            : null;
 
     public Picture? LoadSprite(string name) => Find(name, PictureTypes)?.Decode(Picture.Decode);
 
@@ -96,6 +98,7 @@ public sealed class AssetBundle
 
         public string Name { get; } = System.IO.Path.GetFileNameWithoutExtension(Path);
         public string Type { get; } = System.IO.Path.GetExtension(Path);
+        public string[] Keys => [Path, Path[..^Type.Length], Name + Type, Name];
         public string Folder => Path[..Math.Max(0, Path.LastIndexOf('/'))];
 
         public bool Is(string[] types) => types.Contains(Type, StringComparer.OrdinalIgnoreCase);

@@ -8,7 +8,8 @@ static class Crc32
     const uint Polynomial = 0xEDB88320;
 
     // Four tables of 256, so that four bytes are taken at a step.
-    static readonly uint[] Table = [.. Enumerable.Range(0, 4 * 256).Select(index => Remainder((uint)index % 256, 8 * (1 + index / 256)))];
+    static readonly uint[] Table =
+        [.. Enumerable.Range(0, 4 * 256).Select(index => Remainder((uint)index % 256, 8 * (1 + index / 256)))];
 
     public static uint Of(ReadOnlySpan<byte> bytes)
     {

@@ -43,7 +43,8 @@ sealed class RasterCache : IDisposable
     {
         if (bytes > budget)
         {
-            foreach (var (key, entry) in entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed).ToList())
+            var unused = entries.Where(pair => pair.Value.LastUsed < frame).OrderBy(pair => pair.Value.LastUsed).ToList();
+            foreach (var (key, entry) in unused)
             {
                 if (bytes <= budget * 3 / 4)
                     break;

@@ -35,7 +35,8 @@ public static class LayoutSolver
     internal static float? OwnSize(this Node node, Axis axis) =>
         node.Enabled<LayoutElement>()?.Preferred(axis) ?? node.Enabled<ContentFitter>()?.Measure(axis);
 
-    internal static T? Enabled<T>(this Node node) where T : Component => node.GetOrNull<T>() is { Enabled: true } found ? found : null;
+    internal static T? Enabled<T>(this Node node) where T : Component =>
+        node.GetOrNull<T>() is { Enabled: true } found ? found : null;
 
     static void ApplyOwnSize(Node node, Axis axis)
     {

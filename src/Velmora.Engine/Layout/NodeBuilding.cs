@@ -110,7 +110,8 @@ public static class NodeBuilding
     public static Node FitHeight(this Node node, float min = 0, float max = float.PositiveInfinity)
     {
         var fitter = node.GetOrAdd<ContentFitter>();
-        (fitter.FitsHeight, fitter.MinSize, fitter.MaxSize) = (true, fitter.MinSize with { Y = min }, fitter.MaxSize with { Y = max });
+        (fitter.FitsHeight, fitter.MinSize, fitter.MaxSize) =
+            (true, fitter.MinSize with { Y = min }, fitter.MaxSize with { Y = max });
         return node;
     }
 

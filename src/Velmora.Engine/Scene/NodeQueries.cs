@@ -19,9 +19,12 @@ public static class NodeQueries
     /// <summary>The nearest such component on the node or above it.</summary>
     public static T? GetAbove<T>(this Node node) where T : class => node.GetOrNull<T>() ?? node.Parent?.GetAbove<T>();
 
-    public static Node? FindDescendant(this Node node, string name) => node.Descendants().FirstOrDefault(each => each.Name == name);
+    public static Node? FindDescendant(this Node node, string name) =>
+        node.Descendants().FirstOrDefault(each => each.Name == name);
 
-    /// <summary>The child of that name, or else the first such descendant, however deep a template has put it. It must exist.</summary>
+    /// <summary>
+    /// The child of that name, or else the first such descendant, however deep a template has put it. It must exist.
+    /// </summary>
     public static Node Part(this Node root, string name) =>
         root.Find(name) ?? root.FindDescendant(name) ?? throw new KeyNotFoundException($"{root.Path} has no \"{name}\".");
 

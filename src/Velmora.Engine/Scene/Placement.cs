@@ -87,7 +87,8 @@ public abstract class Placement
 
     Vector2 ResolvedSize { get; set; }
     Vector2 AnchorSpan => Container is null ? default : Container.Size * (anchorMax - anchorMin);
-    Vector2 AnchorPoint => Container is null ? default : Container.Size * (anchorMin + (anchorMax - anchorMin) * pivot - Container.pivot);
+    Vector2 AnchorPoint =>
+        Container is null ? default : Container.Size * (anchorMin + (anchorMax - anchorMin) * pivot - Container.pivot);
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
@@ -110,7 +111,8 @@ public abstract class Placement
     private protected void CopyPlacement(Placement source)
     {
         (anchorMin, anchorMax, pivot) = (source.anchorMin, source.anchorMax, source.pivot);
-        (anchoredPosition, sizeDelta, scale, rotation) = (source.anchoredPosition, source.sizeDelta, source.scale, source.rotation);
+        (anchoredPosition, sizeDelta, scale, rotation) =
+            (source.anchoredPosition, source.sizeDelta, source.scale, source.rotation);
         ResolveSize();
     }
 

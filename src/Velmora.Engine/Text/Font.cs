@@ -21,7 +21,9 @@ public sealed class Font
     Font(byte[] file, Font? bold, Font? italic)
     {
         using var data = SKData.CreateCopy(file);
-        typeface = SKTypeface.FromData(data) is { GlyphCount: > 0 } loaded ? loaded : throw new InvalidDataException("Not a font.");
+        typeface = SKTypeface.FromData(data) is { GlyphCount: > 0 } loaded
+            ? loaded
+            : throw new InvalidDataException("Not a font.");
         using var blob = typeface.OpenStream().ToHarfBuzzBlob();
         using var face = new Face(blob, 0);
         shaper = new HarfBuzzSharp.Font(face);
@@ -43,8 +45,12 @@ public sealed class Font
     public static Font Decode(byte[] file, Font? bold = null, Font? italic = null) => new(file, bold, italic);
 
     /// <summary>For painting text inside a drawing. The font owns the result.</summary>
-    public SKFont AtSize(float size) =>
-        sizes.GetOrAdd(size, wanted => new SKFont(typeface, wanted) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias });
+    public SKFont AtSize(float size) => sizes.GetOrAdd(size, wanted => new SKFont(typeface, wanted)
+    {
+        Subpixel = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    });
 
     internal bool Has(int codePoint) => shaper.TryGetGlyph(codePoint, out _);
 
@@ -59,7 +65,8 @@ public sealed class Font
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
         for (var i = infos.Length - 1; i >= 0; i--)
-            glyphs[(int)infos[i].Cluster] = new Glyph(this, (ushort)infos[i].Codepoint, (float)positions[i].XAdvance / ShapingScale);
+            glyphs[(int)infos[i].Cluster] =
+                new Glyph(this, (ushort)infos[i].Codepoint, (float)positions[i].XAdvance / ShapingScale);
     }
 
     static Font Embedded(string style, Font? bold = null, Font? italic = null) =>

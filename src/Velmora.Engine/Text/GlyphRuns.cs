@@ -16,7 +16,8 @@ static class GlyphRuns
         for (var number = 0; number < lineCount; number++)
         {
             var line = layout.Lines[number];
-            var ellipsized = number == lineCount - 1 && (lineCount < layout.Lines.Count || line.Width > width + 0.5f) && line.End > line.Start;
+            var ellipsized = number == lineCount - 1 && (lineCount < layout.Lines.Count || line.Width > width + 0.5f)
+                && line.End > line.Start;
             line = ellipsized ? Shortened(layout, line, width) : line;
             var x = (width - line.Width) * alignment;
             var last = Math.Min(line.End, visibleCharacters);

@@ -61,7 +61,8 @@ public static partial class Markup
         void Append(string run)
         {
             text.Append(run);
-            styles.AddRange(Enumerable.Repeat(open.Aggregate(default(TextStyle), (style, tag) => Apply(style, tag) ?? style), run.Length));
+            styles.AddRange(
+                Enumerable.Repeat(open.Aggregate(default(TextStyle), (style, tag) => Apply(style, tag) ?? style), run.Length));
         }
     }
 
@@ -100,7 +101,8 @@ public static partial class Markup
         ("b", "") => style with { Bold = true },
         ("i", "") => style with { Italic = true },
         ("color", var value) when Color.TryParse(value, out var color) => style with { Color = color },
-        ("size", var value) when float.TryParse(value, CultureInfo.InvariantCulture, out var size) && size is > 0 and <= LargestSize =>
+        ("size", var value) when float.TryParse(value, CultureInfo.InvariantCulture, out var size)
+            && size is > 0 and <= LargestSize =>
             style with { Size = size },
         _ => null,
     };

@@ -48,5 +48,6 @@ sealed class CaretView(Label label) : Graphic
     }
 
     float XOf(TextLine line, int index) =>
-        (label.Node.Width - line.Width) * label.Alignment.ToFraction().X + label.Layout.Advance(line.Start, Math.Min(index, line.End));
+        (label.Node.Width - line.Width) * label.Alignment.ToFraction().X
+        + label.Layout.Advance(line.Start, Math.Min(index, line.End));
 }

@@ -78,9 +78,11 @@ public sealed class Image : Graphic
         renderer.Rasters.Prefetch(KeyOf(picture, box, Whole(box.Width * renderer.Density, box.Height * renderer.Density)));
     }
 
-    static SKSizeI Whole(float width, float height) => new(Math.Max(1, (int)MathF.Round(width)), Math.Max(1, (int)MathF.Round(height)));
+    static SKSizeI Whole(float width, float height) =>
+        new(Math.Max(1, (int)MathF.Round(width)), Math.Max(1, (int)MathF.Round(height)));
 
-    SKRect Fitted(SKRect box) => Sprite is not null && Fit == ImageFit.Contain ? box.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : box;
+    SKRect Fitted(SKRect box) =>
+        Sprite is not null && Fit == ImageFit.Contain ? box.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : box;
 
     RasterKey KeyOf(Sprite sprite, SKRect box, SKSizeI pixels) =>
         new(sprite, new Vector2(box.Width, box.Height), pixels, Color.WithAlpha(1), CornerRadius, Fit == ImageFit.Cover);

@@ -130,7 +130,8 @@ public sealed class Label : Graphic, IContent
 
     float ShownHeight(TextLayout layout) => layout.Lines[Math.Min(layout.Lines.Count, MaxLines ?? int.MaxValue) - 1].Bottom;
 
-    TextLayout LayOut(float scale, float width) => new(Shaped, FontSize, scale, LineSpacing, Wraps ? width : float.PositiveInfinity);
+    TextLayout LayOut(float scale, float width) =>
+        new(Shaped, FontSize, scale, LineSpacing, Wraps ? width : float.PositiveInfinity);
 
     TextLayout BestFit(Vector2 room)
     {
@@ -154,7 +155,8 @@ public sealed class Label : Graphic, IContent
     }
 
     bool Fits(TextLayout layout, Vector2 room) =>
-        !layout.CutsWords && layout.Width <= room.X + 0.01f && layout.Height <= room.Y + Leeway && !(layout.Lines.Count > MaxLines);
+        !layout.CutsWords && layout.Width <= room.X + 0.01f && layout.Height <= room.Y + Leeway
+            && !(layout.Lines.Count > MaxLines);
 
     readonly record struct ShapeInputs(string Text, bool RichText, Font Font);
 

@@ -14,7 +14,8 @@ public class CommandLineTests
     {
         LaunchOptions? given = null;
 
-        var code = CommandLine.Run("--data d --language polish --size 1080x2340 --testers --port 4000".Split(), options => given = options, errors);
+        var code = CommandLine.Run(
+            "--data d --language polish --size 1080x2340 --testers --port 4000".Split(), options => given = options, errors);
 
         Assert.Equal(0, code);
         Assert.Equal(

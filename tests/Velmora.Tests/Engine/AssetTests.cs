@@ -29,7 +29,8 @@ public class AssetTests
         var sound = Zip(("a.txt", "some text that is stored as it is"u8.ToArray()));
         var flipped = sound.ToArray();
         flipped[sound.AsSpan().IndexOf("stored"u8)] ^= 1;
-        var junk = AssetBundle.Open(Zip(("a.png", [1, 2]), ("b.ogg", "OggS junk"u8.ToArray()), ("c.wav", Chime[..30]), ("d.ttf", [3])));
+        var junk =
+            AssetBundle.Open(Zip(("a.png", [1, 2]), ("b.ogg", "OggS junk"u8.ToArray()), ("c.wav", Chime[..30]), ("d.ttf", [3])));
 
         Assert.All<Func<object?>>(
             [

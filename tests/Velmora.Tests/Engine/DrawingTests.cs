@@ -29,7 +29,8 @@ public class DrawingTests
     public void An_image_shows_as_it_is_set(string look, SKColor left, SKColor right)
     {
         var node = Kit.Image("Flag", RedThenBlue).Sized(400).Keep(out Image image);
-        using var driver = Driver.Showing(new Node("Group", Kit.Image("Paper", null).Sized(look == "sorted behind" ? 400 : 0), node));
+        using var driver =
+            Driver.Showing(new Node("Group", Kit.Image("Paper", null).Sized(look == "sorted behind" ? 400 : 0), node));
         Action change = look switch
         {
             "mirrored" => () => image.Mirrored = true,

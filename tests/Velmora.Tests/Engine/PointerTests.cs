@@ -39,7 +39,8 @@ public class PointerTests
     public void A_row_inside_a_page_scrolls_only_along_its_own_axis_and_a_drag_is_no_click()
     {
         var tiles = Kit.Row(Enumerable.Range(0, 20).Select(_ => Listening("Tile")));
-        var page = Kit.Scroll("Page", Kit.Column(Kit.Space(430), Kit.ScrollRow("Row", 100, tiles).Keep(out ScrollView row), Kit.Space(3000)));
+        var page = Kit.Scroll(
+            "Page", Kit.Column(Kit.Space(430), Kit.ScrollRow("Row", 100, tiles).Keep(out ScrollView row), Kit.Space(3000)));
         using var driver = Driver.Showing(Kit.Group("Screen", page));
         var (outer, onRow) = (page.Get<ScrollView>(), tiles.Children[2].WorldPosition);
 

@@ -20,7 +20,8 @@ public class SceneTests
         Assert.True(probe.IsAlive);
         driver.Step();
 
-        Assert.Equal(["created", "enabled", "first", "update", "update", "pause", "update", "disabled", "destroyed"], probe.Calls);
+        Assert.Equal(
+            ["created", "enabled", "first", "update", "update", "pause", "update", "disabled", "destroyed"], probe.Calls);
         Assert.False(node.IsAlive);
         Assert.Empty(parent.Children);
     }

@@ -12,7 +12,8 @@ public class TextTests
     [InlineData("never opened</i>", "never opened</i>")]
     [InlineData("<color=nonsense>a</color>", "<color=nonsense>a</color>")]
     [InlineData("<size=1e9>a</size> 1 < 2 <u>", "<size=1e9>a</size> 1 < 2 <u>")]
-    public void Sound_markup_is_obeyed_and_broken_markup_is_shown(string markup, string shown) => Assert.Equal(shown, Markup.Strip(markup));
+    public void Sound_markup_is_obeyed_and_broken_markup_is_shown(string markup, string shown) =>
+        Assert.Equal(shown, Markup.Strip(markup));
 
     [Fact]
     public void Escaped_text_cannot_close_or_open_a_tag()

@@ -12,7 +12,8 @@ public class KitTests
         var button = Kit.Icon("Button", null).Themed(ThemeSprite.ThemeButton, ThemeColor.Text);
         using var driver = Driver.Showing(new Node("Chat", ground, hidden, button).With(new ThemeController()));
         var (image, table) = (ground.Get<Image>(), ThemeController.Instance.ThemeSo);
-        var (light, dark) = (table.GetColor(Themes.Light, (int)ThemeColor.Ground), table.GetColor(Themes.Dark, (int)ThemeColor.Ground));
+        var (light, dark) =
+            (table.GetColor(Themes.Light, (int)ThemeColor.Ground), table.GetColor(Themes.Dark, (int)ThemeColor.Ground));
         Assert.Equal(light, image.Color);
 
         hidden.SetActive(false);
@@ -48,7 +49,8 @@ public class KitTests
     [Fact]
     public void A_pressed_button_sinks_overshoots_and_comes_to_rest()
     {
-        var button = Kit.Button("Button").With(new Button3States { IdleState = Gems.Ruby, PressedState = Gems.Star, ReleasedState = Gems.Gift });
+        var button = Kit.Button("Button").With(
+            new Button3States { IdleState = Gems.Ruby, PressedState = Gems.Star, ReleasedState = Gems.Gift });
         button.Get<Button>().Sprites = null;
         using var driver = Driver.Showing(button);
         (float, Sprite?) Look() => (button.Scale.X, button.Get<Image>().Sprite);
@@ -68,7 +70,8 @@ public class KitTests
         var popup = new Node("Popup").With(new NotificationLayout(new Vector2(1000, 500), new Vector2(-40, 10)));
         var wide = new Node("Wide", Box(0, 0, 100, 1), Box(150, 0, 50, 1)).With(new MyContentSizeFitter());
         var around = new Node("Around", Box(0, 0, 1, 100), Box(0, 50, 1, 20)).With(new MyContentSizeFitterV2());
-        var bubble = Kit.Body().Reads("a line that is far too long").With(new MyLayoutElement(maxWidth: 90), new TMPOneLineAlign());
+        var bubble = Kit.Body().Reads("a line that is far too long")
+            .With(new MyLayoutElement(maxWidth: 90), new TMPOneLineAlign());
         using var driver = Driver.Showing(new Node("All", popup, wide, around, bubble));
         driver.Step();
 

@@ -107,7 +107,12 @@ public class Driver : IDisposable
     {
         var names = path.Split('/');
         return Root.Descendants().Where(node => node.ActiveInHierarchy && node.Name == names[^1]
-            && node.SelfAndAncestors().Aggregate(names.Length, (left, each) => left > 0 && each.Name == names[left - 1] ? left - 1 : left) == 0);
+
+
+
+            && node.SelfAndAncestors().Aggregate(names.Length, Match) == 0);
+
+        int Match(int left, Node node) => left > 0 && node.Name == names[left - 1] ? left - 1 : left;
     }
 
     public bool IsShown(string path) => FindAll(path).Any();
@@ -278,7 +283,9 @@ public class Driver : IDisposable
     Vector2 Reach(Func<IEnumerable<Node>> candidates, string what)
     {
         Vector2? point = null;
-        WaitUntil(() => (point = candidates().Select(PointOn).FirstOrDefault(found => found is not null)) is not null, what: $"{what} to be tappable");
+        WaitUntil(
+            () => (point = candidates().Select(PointOn).FirstOrDefault(found => found is not null)) is not null,
+            what: $"{what} to be tappable");
         return point!.Value;
     }
 
@@ -293,7 +300,9 @@ public class Driver : IDisposable
             if (!Samples(node).Any(Reaches))
             {
                 view.Reveal(node);
-                view.Offset = Samples(node).Any(Reaches) ? view.Offset : Math.Clamp(view.Offset + CentringShift(view, node), 0, view.Range);
+                view.Offset = Samples(node).Any(Reaches)
+                    ? view.Offset
+                    : Math.Clamp(view.Offset + CentringShift(view, node), 0, view.Range);
             }
         }
 

@@ -10,7 +10,8 @@ public static partial class Kit
     public static Node Button(string name, ButtonLook? look = null, Sprite? icon = null)
     {
         look ??= ButtonLook.Primary;
-        return IconText(name, icon, Typography.Action.In(look.Ink), look.Ink).Pad(new Insets(20, 5, 20, 8)).Tall(ButtonHeight).AsButton(look);
+        return IconText(name, icon, Typography.Action.In(look.Ink), look.Ink).Pad(new Insets(20, 5, 20, 8))
+            .Tall(ButtonHeight).AsButton(look);
     }
 
     /// <summary>A button whose "Icon" is a gem in its own colours, before a price.</summary>
@@ -60,12 +61,17 @@ public static partial class Kit
 
     public static Node Tab(string name) => new Node(name,
         Group("Off", Text("Text", Typography.Strong.At(18).In(Palette.Mist)).Stretch(new Insets(8, 2))),
-        Image("On", ButtonLook.Primary.Sprites.Normal, Text("Text", Typography.Action.At(18).In(Palette.Ink)).Stretch(new Insets(8, 1, 8, 3)))
+        Image(
+            "On",
+            ButtonLook.Primary.Sprites.Normal,
+            Text("Text", Typography.Action.At(18).In(Palette.Ink)).Stretch(new Insets(8, 1, 8, 3)))
             .Stretch()).Tall(46).Flexible().AsToggle();
 
     static Node AsButton(this Node node, ButtonLook look) =>
-        node.On(look.Sprites.Normal).With(new Button { Sprites = look.Sprites, DisabledAlpha = DisabledAlpha }, new ButtonScaleStates());
+        node.On(look.Sprites.Normal).With(
+            new Button { Sprites = look.Sprites, DisabledAlpha = DisabledAlpha }, new ButtonScaleStates());
 
     static Node AsToggle(this Node node) =>
-        node.With(new Toggle { OnMark = node["On"], OffMark = node["Off"], DisabledAlpha = DisabledAlpha }, new ButtonScaleStates());
+        node.With(
+            new Toggle { OnMark = node["On"], OffMark = node["Off"], DisabledAlpha = DisabledAlpha }, new ButtonScaleStates());
 }

@@ -11,14 +11,17 @@ public static partial class Kit
         Field(name, characterLimit, alignment, multiLine: false);
 
     /// <summary>A field of many lines. With <c>FitHeight</c> it grows as they are typed.</summary>
-    public static Node TextArea(string name, int characterLimit = 0) => Field(name, characterLimit, Align.TopLeft, multiLine: true).Tall(150);
+    public static Node TextArea(string name, int characterLimit = 0) =>
+        Field(name, characterLimit, Align.TopLeft, multiLine: true).Tall(150);
 
     public static Node Dropdown(string name)
     {
-        var item = new Node("Item", Image("On", Skins.Rounded).Tinted(Palette.Gold.WithAlpha(0.4f)).Stretch(), new Node("Off"), OptionFace());
+        var item = new Node(
+            "Item", Image("On", Skins.Rounded).Tinted(Palette.Gold.WithAlpha(0.4f)).Stretch(), new Node("Off"), OptionFace());
         var list = Scroll("List", Column(item.Tall(50).AsToggle()).Gap(0).Pad(6)).Pin(Align.Center).On(Skins.Paper);
         var face = OptionFace();
-        return new Node(name, face, Icon("Arrow", Icons.Down, 22, Palette.InkSoft).Pin(Align.Right, -14)) { Size = new Vector2(DefaultWidth, FieldHeight) }
+        var arrow = Icon("Arrow", Icons.Down, 22, Palette.InkSoft).Pin(Align.Right, -14);
+        return new Node(name, face, arrow) { Size = new Vector2(DefaultWidth, FieldHeight) }
             .On(FieldSkin)
             .With(new Dropdown(face, list.FitHeight(max: 330)) { DisabledAlpha = DisabledAlpha });
     }

@@ -6,7 +6,8 @@ public static partial class Kit
     public const float WindowWidth = 468;
 
     /// <summary>A full screen on the night sky, which the pointer cannot pass.</summary>
-    public static Node Screen(string name, params IEnumerable<Node?> children) => Group(name, children).On(Skins.Backdrop).Blocking();
+    public static Node Screen(string name, params IEnumerable<Node?> children) =>
+        Group(name, children).On(Skins.Backdrop).Blocking();
 
     /// <summary>A <see cref="Screen"/> of a "Header" and, below it, a "Body" that holds the content.</summary>
     public static Node Page(string name, Node header, params IEnumerable<Node?> content) =>
@@ -27,8 +28,10 @@ public static partial class Kit
     public static Node Veil(string name = "DarkBackground") => Fill(name, Palette.Veil).Blocking();
 
     public static Node Window(string name, params IEnumerable<Node?> content) =>
-        Column(content).Named(name).Wide(WindowWidth).Gap(18).Pad(new Insets(32, 38, 32, 34)).On(Skins.Window).Blocking().With(new PopIn());
+        Column(content).Named(name).Wide(WindowWidth).Gap(18).Pad(new Insets(32, 38, 32, 34)).On(Skins.Window)
+            .Blocking().With(new PopIn());
 
     /// <summary>Buttons of equal width, side by side.</summary>
-    public static Node Buttons(params IEnumerable<Node> buttons) => Row(buttons.Select(button => button.Flexible())).Named("Buttons");
+    public static Node Buttons(params IEnumerable<Node> buttons) =>
+        Row(buttons.Select(button => button.Flexible())).Named("Buttons");
 }

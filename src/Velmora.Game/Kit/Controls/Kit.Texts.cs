@@ -33,9 +33,12 @@ public static partial class Kit
 
     /// <summary>A small coloured capsule, as wide as its "Text".</summary>
     public static Node Badge(string name, Color color, Color? ink = null, Sprite? icon = null) =>
-        IconText(name, icon, Typography.Tag.In(ink ?? Color.White), ink).Pad(new Insets(10, 2)).Tall(24).FitWidth().On(Skins.Round, color);
+        IconText(name, icon, Typography.Tag.In(ink ?? Color.White), ink).Pad(new Insets(10, 2)).Tall(24).FitWidth()
+            .On(Skins.Round, color);
 
-    /// <summary>A capsule with a currency's "Icon" and its "Value"; with a "plus_icon" where tapping it leads to the shop.</summary>
+    /// <summary>
+    /// A capsule with a currency's "Icon" and its "Value"; with a "plus_icon" where tapping it leads to the shop.
+    /// </summary>
     public static Node Counter(string name, Sprite gem, bool withPlus = false) => Image(name, Skins.Pill,
         Icon("Icon", gem, 38).Pin(Align.Left, -4),
         Text("Value", Typography.Action.At(19)).OneLine().Stretch(new Insets(36, 0, withPlus ? 32 : 12, 0)),

@@ -62,7 +62,8 @@ public static partial class Kit
     public static Node Fill(string name, Color color) => Group(name).With(new Image { Color = color });
 
     /// <summary>A padded column on a raised plate.</summary>
-    public static Node Card(string name, params IEnumerable<Node?> children) => Column(children).Named(name).Pad(20).On(Skins.Card);
+    public static Node Card(string name, params IEnumerable<Node?> children) =>
+        Column(children).Named(name).Pad(20).On(Skins.Card);
 
     public static Node Line(string name = "Line") => Image(name, null).Tall(1).Tinted(Palette.Hairline);
 

@@ -5,7 +5,9 @@ namespace Velmora;
 /// <summary>Adjustments to a control, to be chained in a template.</summary>
 public static class KitWords
 {
-    /// <summary>Shows the text of a localization id: in a field as its placeholder, in a tab on both faces, else in the first label.</summary>
+    /// <summary>
+    /// Shows the text of a localization id: in a field as its placeholder, in a tab on both faces, else in the first label.
+    /// </summary>
     public static Node Says(this Node node, string key)
     {
         foreach (var label in Labels(node))
@@ -63,7 +65,9 @@ public static class KitWords
         return node;
     }
 
-    /// <summary>Adds a listener to the node's button. A node without one gets a plain one, which does not move when pressed.</summary>
+    /// <summary>
+    /// Adds a listener to the node's button. A node without one gets a plain one, which does not move when pressed.
+    /// </summary>
     public static Node OnClick(this Node node, Action handler)
     {
         node.GetOrAdd<Button>().Clicked += handler;

@@ -11,9 +11,11 @@ public readonly record struct Brush(Color Color, SKShader? Shader = null, float 
         new(Color.White, SKShader.CreateLinearGradient(from, to, Convert(stops), SKShaderTileMode.Clamp));
 
     /// <summary>From the box's top to its bottom.</summary>
-    public static Brush Down(SKRect box, params Color[] stops) => Linear(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), stops);
+    public static Brush Down(SKRect box, params Color[] stops) =>
+        Linear(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), stops);
 
-    public static Brush Across(SKRect box, params Color[] stops) => Linear(new SKPoint(box.Left, 0), new SKPoint(box.Right, 0), stops);
+    public static Brush Across(SKRect box, params Color[] stops) =>
+        Linear(new SKPoint(box.Left, 0), new SKPoint(box.Right, 0), stops);
 
     public static Brush Radial(float x, float y, float radius, params Color[] stops) =>
         new(Color.White, SKShader.CreateRadialGradient(new SKPoint(x, y), radius, Convert(stops), SKShaderTileMode.Clamp));

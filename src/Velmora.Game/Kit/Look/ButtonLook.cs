@@ -19,6 +19,7 @@ public sealed record ButtonLook(SpriteStates Sprites, Color Ink)
         new SpriteStates(Skins.Pill, Skins.Flat("PillPressed", 999, Palette.PlumLight, Palette.Gold)), Palette.Cream);
 
     static ButtonLook Polished(string name, Color top, Color bottom, Color ink) => new(
-        new SpriteStates(Skins.Polished(name, top, bottom), Skins.Polished($"{name}Pressed", top.Darker(0.16f), bottom.Darker(0.08f))),
+        new SpriteStates(
+            Skins.Polished(name, top, bottom), Skins.Polished($"{name}Pressed", top.Darker(0.16f), bottom.Darker(0.08f))),
         ink);
 }

@@ -60,7 +60,12 @@ public static class Gems
 
     public static readonly Sprite Heart = Make("Heart", canvas =>
     {
-        Body(canvas, "M32 56C13 43 6 33 6 23A13.5 13.5 0 0 1 32 18A13.5 13.5 0 0 1 58 23C58 33 51 43 32 56Z", 0xFF9BB5, 0xD52A62, 0x7A1240);
+        Body(
+            canvas,
+            "M32 56C13 43 6 33 6 23A13.5 13.5 0 0 1 32 18A13.5 13.5 0 0 1 58 23C58 33 51 43 32 56Z",
+            0xFF9BB5,
+            0xD52A62,
+            0x7A1240);
         canvas.Shape("M13 23C13 18 17 15 21 16", Color.White.WithAlpha(0.7f), 3.5f);
     });
 

@@ -39,9 +39,11 @@ public static class Skins
     public static readonly Sprite Ring = Flat("Ring", Capsule, Color.Clear, Color.White, 2);
 
     /// <summary>The shadow to put behind a picture with corners of radius 14.</summary>
-    public static readonly Sprite Shadow = new Drawing("Shadow", AnySize, (canvas, box) => canvas.Shadow(box, 14, 6, 0.6f)) { Bleed = 22 };
+    public static readonly Sprite Shadow =
+        new Drawing("Shadow", AnySize, (canvas, box) => canvas.Shadow(box, 14, 6, 0.6f)) { Bleed = 22 };
 
-    public static readonly Sprite Glow = Drawing.Scalable("Glow", AnySize, canvas => canvas.Disc(50, 50, 50, Brush.Glow(50, 50, 50, Color.White)));
+    public static readonly Sprite Glow =
+        Drawing.Scalable("Glow", AnySize, canvas => canvas.Disc(50, 50, 50, Brush.Glow(50, 50, 50, Color.White)));
 
     /// <summary>A sunburst behind a reward.</summary>
     public static readonly Sprite Rays = Drawing.Scalable("Rays", AnySize, PaintRays);
@@ -89,7 +91,8 @@ public static class Skins
         { Bleed = 15 };
 
     static Sprite Fade(string name, params float[] alphas) =>
-        new Drawing(name, AnySize, (canvas, box) => canvas.Box(box, 0, Brush.Down(box, Array.ConvertAll(alphas, Color.White.WithAlpha))));
+        new Drawing(
+            name, AnySize, (canvas, box) => canvas.Box(box, 0, Brush.Down(box, Array.ConvertAll(alphas, Color.White.WithAlpha))));
 
     static void PaintBackdrop(SKCanvas canvas, SKRect box)
     {

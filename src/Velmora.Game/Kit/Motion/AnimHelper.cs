@@ -13,7 +13,9 @@ public static class AnimHelper
 
     static SharedFlags Flags => App.Current.State<SharedFlags>();
 
-    /// <summary>A routine that plays the steps in order, those appended meanwhile too, and a frame later calls the handler.</summary>
+    /// <summary>
+    /// A routine that plays the steps in order, those appended meanwhile too, and a frame later calls the handler.
+    /// </summary>
     public static IEnumerable<Wait> PlanAnimCombination(List<RT_UIAnimComb> combs, Action endHandler)
     {
         Flags.Active = true;

@@ -13,5 +13,6 @@ public sealed class MyCanvasGroup(float fadeTime = 1) : Component
         CoroutineTemplate.LerpCoroutine(this, fadeTime, 0, 1, alpha => Alpha = alpha);
     }
 
-    public void Hide() => CoroutineTemplate.LerpCoroutine(this, fadeTime, 1, 0, alpha => Alpha = alpha, () => Node.SetActive(false));
+    public void Hide() =>
+        CoroutineTemplate.LerpCoroutine(this, fadeTime, 1, 0, alpha => Alpha = alpha, () => Node.SetActive(false));
 }

@@ -8,7 +8,9 @@ public sealed class LightLoadingIconRotater : Component
     protected override void OnUpdate() => Node.Rotation = (Node.Rotation - DegreesPerSecond * App.Time.Delta) % 360;
 }
 
-/// <summary>Turns its node about the upright axis, like a coin on its edge. On a flat canvas that narrows and mirrors it.</summary>
+/// <summary>
+/// Turns its node about the upright axis, like a coin on its edge. On a flat canvas that narrows and mirrors it.
+/// </summary>
 public class RotateCube : Component
 {
     public int Degree_per_second { get; init; }

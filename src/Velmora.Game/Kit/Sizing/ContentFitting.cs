@@ -20,7 +20,8 @@ public sealed class MyContentSizeFitter : Component
 {
     protected override void OnUpdate()
     {
-        var edges = Node.Children.SelectMany(child => new[] { child.LocalPosition.X, child.LocalPosition.X + child.SizeDelta.X }).ToList();
+        var edges = Node.Children.SelectMany(
+            child => new[] { child.LocalPosition.X, child.LocalPosition.X + child.SizeDelta.X }).ToList();
         Node.SizeDelta = edges.Count == 0 ? Vector2.Zero : Node.SizeDelta with { X = edges.Max() - edges.Min() };
     }
 }

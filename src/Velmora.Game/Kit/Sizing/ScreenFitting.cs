@@ -17,7 +17,9 @@ public sealed class SafeRect(bool ignoreBotOffset = true, bool ignoreTopOffset =
     protected override void OnCreated() => ApplySafeArea(GetSafeArea());
 }
 
-/// <summary>Gives a pop-up its desired size, but no more than the canvas plus its margins; negative ones keep it inside.</summary>
+/// <summary>
+/// Gives a pop-up its desired size, but no more than the canvas plus its margins; negative ones keep it inside.
+/// </summary>
 public class BasePopupLayout(Vector2 desiredSize, Vector2 margins) : Component
 {
     protected override void OnUpdate() =>

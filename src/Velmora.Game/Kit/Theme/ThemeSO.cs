@@ -63,5 +63,6 @@ public sealed class ThemeSO
 
     public void SetSprite(Sprite? sprite, int themeId, int spriteId) => Themes[themeId].Sprites[spriteId] = sprite;
 
-    static void Rename(List<ThemeNames> slots, int id, string name) => slots[slots.FindIndex(slot => slot.Id == id)] = new ThemeNames(id, name);
+    static void Rename(List<ThemeNames> slots, int id, string name) =>
+        slots[slots.FindIndex(slot => slot.Id == id)] = new ThemeNames(id, name);
 }

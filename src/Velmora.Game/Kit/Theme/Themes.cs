@@ -49,7 +49,8 @@ public static class Themes
     }
 
     /// <summary>Has the node's image or label follow that colour of the current theme.</summary>
-    public static Node Themed(this Node node, ThemeColor slot) => node.With(new ThembleItem { TIColor = new ThembleItemColor(slot) });
+    public static Node Themed(this Node node, ThemeColor slot) =>
+        node.With(new ThembleItem { TIColor = new ThembleItemColor(slot) });
 
     /// <summary>Has the node's image follow that sprite and that colour of the current theme.</summary>
     public static Node Themed(this Node node, ThemeSprite sprite, ThemeColor color) =>
