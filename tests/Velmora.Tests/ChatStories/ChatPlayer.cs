@@ -25,6 +25,15 @@ static class ChatPlayer
         player.WaitUntil(() => player.FindAll("StoryPage/ReadButton").Any(button => button.Get<Button>().Interactable));
     }
 
+    /// <inheritdoc cref="OpenStoryPage(Driver, int)"/>
+    public static void OpenStoryPage(this Driver player, string title)
+    {
+        Node? Tile() =>
+            player.Root.GetAll<StoryPoster>().LastOrDefault(tile => tile.Node.Part<Label>("Name").Text == title)?.Node;
+        player.WaitUntil(() => Tile() is not null, what: title);
+        player.OpenStoryPage(int.Parse(Tile()!.Name.Split(' ')[^1]));
+    }
+
     public static void StartReading(this Driver player)
     {
         player.Tap("StoryPage/ReadButton");

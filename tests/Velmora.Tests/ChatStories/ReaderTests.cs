@@ -50,6 +50,20 @@ public sealed class ReaderTests
         Assert.True(stage.Stored(1) is { ended: true, lastEndedChapter: 1 });
     }
 
+    [Fact]
+    public void TheFirstCountdownStartsASecondShortOfHalfAnHour()
+    {
+        using var stage = new ChatStage();
+        stage.AddStory(1, chapters: 2, replicas: 1);
+        var player = Open(stage);
+        player.WaitUntil(() => player.App.Time.LocalNow.Millisecond < 100);
+        player.ReadToEndBlock();
+        Assert.Equal("00:29:59", player.TextOf("EndBlock/Timer"));
+
+        player.Run(2.5f);
+        Assert.Equal("00:29:57", player.TextOf("EndBlock/Timer"));
+    }
+
     [Theory]
     [InlineData(600, 1, "00:19:5")]
     [InlineData(Wait, 1, null)]
