@@ -57,6 +57,7 @@ public sealed class ChatReadingJourneys : IDisposable
         var energy = SLS.Instance.Energy;
         player.Run(0.5f);
         player.Tap("TicketButton");
+        Assert.Equal(energy - 1, SLS.Instance.Energy);
         player.ReadNextChapter();
         Assert.Equal(("Chapter 2", 1), (player.TextOf("StoryChat/Subtitle"), player.Bubbles()));
 
@@ -67,7 +68,6 @@ public sealed class ChatReadingJourneys : IDisposable
         player.ReadNextChapter();
         player.ReadToEndBlock();
         Assert.True(player.IsShown("LastChapterBlock"));
-        Assert.Equal(energy - 1, SLS.Instance.Energy);
 
         player.PressKey(Key.Escape);
         player.OpenStoryPage(ThreeChapters);

@@ -31,6 +31,7 @@ public sealed class CategoryView(Node view) : Component
                 plug.Node.Destroy();
 
             stories.ForEach(story => AddStory(story, null, onStart: false, openStoryPage));
+            container["SeeAll"].SetActive(stories.Count == Limit);
             Node["Strip"].SetActive(stories.Count > 0);
             Node["Empty"].SetActive(stories.Count == 0);
         }));
