@@ -6,6 +6,9 @@ namespace Velmora.Platform.Preferences;
 /// </summary>
 public interface IPreferences
 {
+    /// <summary>Something is not on the disk yet: the frame has not ended, or the disk has refused it.</summary>
+    bool HasChanges { get; }
+
     bool HasKey(string key);
 
     /// <summary>The stored number, or <paramref name="fallback"/> when the key is absent or holds a text.</summary>

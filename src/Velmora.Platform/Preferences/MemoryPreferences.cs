@@ -7,7 +7,7 @@ public class MemoryPreferences(JsonObject? initial = null) : IPreferences
 {
     protected JsonObject Values { get; } = initial ?? [];
 
-    protected bool HasChanges { get; set; }
+    public bool HasChanges { get; protected set; }
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 

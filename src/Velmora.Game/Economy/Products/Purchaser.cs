@@ -1,4 +1,5 @@
 using Velmora.Foundation;
+using Velmora.Platform.Preferences;
 using Velmora.Platform.Settings;
 using Velmora.Platform.Store;
 
@@ -72,8 +73,9 @@ public sealed class Purchaser : Component, IStoreListener
 
     internal StorePurchase? FindPurchase(string transactionID) => reported.GetValueOrDefault(transactionID);
 
-    /// <summary>Tells the store in the next frame, by when the profile that holds the grant is on disk.</summary>
-    internal void Confirm(StorePurchase purchase) => App.Dispatcher.Post(() => Store.Confirm(purchase));
+    /// <summary>Tells the store once the profile that holds the grant is on disk. Until then, a launch grants it anew.</summary>
+    internal void Confirm(StorePurchase purchase) => StartRoutine(
+        CoroutineTemplate.After(Wait.Until(() => !App.Get<IPreferences>().HasChanges), () => Store.Confirm(purchase)));
 
     protected override void OnCreated() => App.Register(this);
 
