@@ -9,11 +9,17 @@ public sealed class World : IDisposable
     /// <summary>A Monday noon, on phones that keep UTC.</summary>
     public static readonly DateTimeOffset StartTime = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
 
-    readonly TempFolder folder = new();
+    readonly TempFolder? ownFolder;
+    readonly string root;
     readonly List<Phone> phones = [];
     LocalServers? servers;
 
-    public World() => StartServers();
+    /// <param name="folder">For a world that outlives its process. Without it, nothing is left behind.</param>
+    public World(string? folder = null)
+    {
+        root = folder ?? (ownFolder = new TempFolder()).Root;
+        StartServers();
+    }
 
     /// <summary>The servers' and every phone's. Each frame advances it; a test may too, best between two launches.</summary>
     public FakeTimeProvider Clock { get; } = new(StartTime);
@@ -21,12 +27,12 @@ public sealed class World : IDisposable
     public int Port { get; private set; }
 
     /// <summary>The folder of the servers' database and files.</summary>
-    public string ServerFolder => ServerOptions.DataDirectoryIn(folder.Root);
+    public string ServerFolder => ServerOptions.DataDirectoryIn(root);
 
     /// <summary>A phone on which the game has never been launched.</summary>
     public Phone NewPhone()
     {
-        var phone = new Phone(this, folder[$"phone{phones.Count + 1}"], phones.Count + 1);
+        var phone = new Phone(this, Path.Combine(root, $"phone{phones.Count + 1}"), phones.Count + 1);
         phones.Add(phone);
         return phone;
     }
@@ -50,6 +56,6 @@ public sealed class World : IDisposable
     {
         phones.ForEach(phone => phone.Close());
         StopServers();
-        folder.Dispose();
+        ownFolder?.Dispose();
     }
 }
