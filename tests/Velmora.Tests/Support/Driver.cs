@@ -32,6 +32,9 @@ public class Driver : IDisposable
     public App App { get; }
     public Node Root => App.Scene.Root;
 
+    /// <summary>False lets frames run on while requests are under way, as they do on a slow network.</summary>
+    public bool WaitsForTasks { get; set; } = true;
+
     /// <summary>The texts that lie on the screen, from back to front.</summary>
     public IReadOnlyList<string> VisibleTexts => [.. VisibleLabels.Select(label => label.PlainText)];
 
@@ -264,7 +267,7 @@ public class Driver : IDisposable
     /// <summary>Keeps game time from outrunning a request, but does not wait for ever on one that is stalled.</summary>
     void LetTasksFinish()
     {
-        if (!App.Dispatcher.AwaitsTask)
+        if (!WaitsForTasks || !App.Dispatcher.AwaitsTask)
         {
             busy.Reset();
             return;

@@ -35,6 +35,18 @@ public sealed class ScriptedHttp : IHttp
         }
     }
 
+    /// <summary>Holds each answer back for a while, by the given clock.</summary>
+    public void Delay(string urlPart, Func<TimeSpan> lag, TimeProvider clock)
+    {
+        rules.Add((urlPart, Late));
+
+        async Task<HttpReply> Late(Func<Task<HttpReply>> next)
+        {
+            await Task.Delay(lag(), clock).ConfigureAwait(false);
+            return await next().ConfigureAwait(false);
+        }
+    }
+
     /// <summary>Drops the rules that were made for exactly this part.</summary>
     public void Restore(string urlPart) => rules.RemoveAll(rule => rule.Part == urlPart);
 

@@ -1,0 +1,306 @@
+using Microsoft.Extensions.Time.Testing;
+using Velmora.Foundation;
+using Velmora.Platform.Ads;
+using Velmora.Tests.Support;
+
+namespace Velmora.Tests.Trials;
+
+/// <summary>Plays the whole game at random on a phone of its own, and prefers the controls that it has pressed least.</summary>
+sealed class Monkey : IDisposable
+{
+    const int ActionsBetweenWaysOut = 250;
+    const int ActionsRemembered = 60;
+
+    static readonly string[] Texts =
+    [
+        "Anna", "1", "2", "-1", "99999999999999", " ", "Жанна д'Арк", "<color=red><size=900>", "{0} {name} \\ \" %s", "../..",
+        "line\nbreak\t", "😀👩‍👩‍👧 é", "مرحبا 你好", "#tag, two", "A quiet story about a lighthouse.", new('W', 700),
+    ];
+
+    static readonly Key[] Keys =
+        [.. Enum.GetValues<Key>().Where(key => key < Key.A), Key.A, Key.C, Key.V, Key.X, Key.M, Key.G, Key.B, Key.U];
+
+    static readonly TimeSpan[] Jumps =
+        [TimeSpan.FromMinutes(2), TimeSpan.FromHours(1), TimeSpan.FromHours(13), TimeSpan.FromDays(1), TimeSpan.FromDays(40)];
+
+    readonly int seed;
+    readonly Random random;
+    readonly World world = new();
+    readonly Phone phone;
+    readonly Queue<string> recent = [];
+    readonly Dictionary<string, int> presses = [];
+    readonly Action[] repertoire;
+    Player player;
+    TimeSpan deviceClockError;
+    bool serversAreUp = true;
+    bool networkIsSlow;
+
+    public Monkey(int seed)
+    {
+        (this.seed, random) = (seed, new Random(seed));
+        phone = RandomPhone.In(world, random);
+        phone.Http.Delay("http", () => TimeSpan.FromSeconds(networkIsSlow ? 2 : 0), DeviceClock);
+        player = phone.Launch();
+        (int Weight, Action Act)[] weighted =
+        [
+            (560, TapControl), (25, DoubleTap), (20, TapAnywhere), (20, LongPress), (90, ReadOn), (90, Drag), (50, TurnWheel),
+            (35, PressEscape), (25, PressAnyKey), (10, TypeText), (50, Wait), (10, Draw), (8, Pause), (8, JumpClock),
+            (6, CutConnection), (8, SlowNetworkDown), (3, ChangeAdSupply), (2, Relaunch),
+        ];
+        repertoire = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
+    }
+
+    /// <summary>The screens on which a control was pressed.</summary>
+    public HashSet<string> Screens { get; } = [];
+
+    public IEnumerable<string> Controls => presses.Keys;
+
+    FakeTimeProvider DeviceClock => (FakeTimeProvider)phone.Options.Time;
+
+    /// <exception cref="InvalidOperationException">The game faulted or trapped the player. The message tells how.</exception>
+    public void Play(int actions)
+    {
+        try
+        {
+            for (var done = 1; done <= actions; done++)
+            {
+                Act();
+                if (done % ActionsBetweenWaysOut == 0 || done == actions)
+                    FindWayOut();
+            }
+        }
+        catch (Exception failure)
+        {
+            var options = phone.Options;
+            throw new InvalidOperationException(
+                $"""
+                Seed {seed} ({options.Language}, {options.Screen}, {options.AppId}, testers: {options.Testers}): {failure.Message}
+                On screen: {string.Join(" | ", player.VisibleTexts)}
+                Last actions:
+                  {string.Join("\n  ", recent)}
+                """,
+                failure);
+        }
+    }
+
+    public void Dispose() => world.Dispose();
+
+    void Act()
+    {
+        player.WaitsForTasks = !networkIsSlow;
+        if (player.App.QuitRequested)
+            Relaunch();
+        else if (!(serversAreUp && phone.IsReachable) && random.OneIn(25))
+            Reconnect();
+        else if (networkIsSlow && random.OneIn(100))
+            Reconnect();
+        else if (player.App.Keyboard.IsTyping && !random.OneIn(3))
+            random.Pick<Action>(TypeText, TypeText, PressAnyKey)();
+        else
+            random.Pick(repertoire)();
+
+        player.Step(random.Pick(0, 0, 1, 3, 10, 20));
+        world.Clock.AdjustTime(DeviceClock.GetUtcNow() - deviceClockError);
+    }
+
+    void FindWayOut()
+    {
+        Reconnect();
+        Note("look for the way out");
+        while (!new WayOut(player, Note).Find())
+            Relaunch();
+
+        // A testers' build may take any entry, whatever it costs.
+        var wallet = SLS.Instance;
+        Assert.True(phone.Options.Testers || wallet is { Diamonds: >= 0, Ruby: >= 0, Energy: >= 0 }, "The wallet is overdrawn.");
+    }
+
+    void Note(string action)
+    {
+        recent.Enqueue(action);
+        if (recent.Count > ActionsRemembered)
+            recent.Dequeue();
+    }
+
+    Vector2 AnyPoint() => player.Root.Size * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+
+    Vector2 AimAtControl(string gesture, Func<Control, bool>? allowed = null)
+    {
+        // An exponential race: a control wins in inverse proportion to how often it has been pressed.
+        double Rank(Node node) => -Math.Log(1 - random.NextDouble()) * (1 + presses.GetValueOrDefault(Control.NameOf(node)))
+            * (WayOut.LeadsOut(node) ? 4 : 1);
+
+        if (Control.Within(player, Rank).Where(allowed ?? (_ => true)).Take(1).ToList() is not [var control])
+        {
+            Note($"{gesture} where nothing answers");
+            return AnyPoint();
+        }
+
+        Note($"{gesture} {control.Name}");
+        presses[control.Name] = presses.GetValueOrDefault(control.Name) + 1;
+        Screens.Add(control.Screen);
+        return control.Point;
+    }
+
+    Vector2 AimAnywhere(string gesture)
+    {
+        var point = AnyPoint();
+        Note($"{gesture} at {point:0} on {(player.App.Pointer.NodeAt(point) is { } node ? Control.NameOf(node) : "nothing")}");
+        return point;
+    }
+
+    void TapControl() => player.TapAt(AimAtControl("tap"));
+
+    void TapAnywhere() => player.TapAt(AimAnywhere("tap"));
+
+    /// <summary>Both taps may fall into one frame, as they do after a stall.</summary>
+    void DoubleTap()
+    {
+        var point = AimAtControl("double tap");
+        player.App.Pointer.Move(point);
+        player.App.Pointer.Press();
+        player.App.Pointer.Release();
+        player.Step(random.Next(3));
+        player.App.Pointer.Press();
+        player.Release();
+    }
+
+    void LongPress()
+    {
+        player.PressAt(AimAtControl("long press"));
+        player.Run(0.7f);
+        if (random.OneIn(4))
+            PressEscape();
+        player.Release();
+    }
+
+    /// <summary>Without runs of taps, no chapter would ever come to its end.</summary>
+    void ReadOn()
+    {
+        Note("read on");
+        for (var taps = random.Next(300); taps > 0 && !player.App.QuitRequested; taps--)
+        {
+            var screen = player.App.Pointer.NodeAt(Vector2.Zero) is { } node ? Control.ScreenOf(node) : "";
+            if (screen is "ChooseYourLook" or "TypeYourName" or "Wardrobe")
+                player.TapAt(AimAtControl("tap", control => control.Screen == screen));
+            else if (screen is "Book" && player.SeesChoice)
+                player.TapAt(AimAtControl("tap", control => control.Node.Parent?.Name == "ChoiceBlock"));
+            else if (screen is "Book" or "StoryChat" or "SubchapterDivider")
+                player.TapStory();
+            else
+                return;
+            player.Step(4);
+        }
+    }
+
+    void Drag() => player.Drag(random.OneIn(2) ? AimAnywhere("drag") : AimAtControl("drag"), AnyPoint(), random.Next(1, 9));
+
+    void TurnWheel() => player.Wheel(AimAnywhere("wheel"), random.Next(-15, 10));
+
+    void PressEscape()
+    {
+        Note("Escape");
+        player.PressKey(Key.Escape);
+    }
+
+    void PressAnyKey()
+    {
+        var (key, modifiers) = (random.Pick(Keys), (KeyModifiers)random.Next(4));
+        Note($"key {key} with {modifiers}");
+        player.PressKey(key, modifiers);
+    }
+
+    void TypeText()
+    {
+        var text = random.Pick(Texts);
+        Note($"type \"{text[..Math.Min(text.Length, 30)].ReplaceLineEndings(" ")}\"");
+        if (random.OneIn(8))
+            player.InFrame(() => player.App.Keyboard.Compose(text));
+        else
+            player.Type(text);
+    }
+
+    void Wait()
+    {
+        var seconds = random.Pick(1, 1, 2, 6);
+        Note($"wait {seconds} s");
+        player.Run(seconds);
+    }
+
+    void Draw()
+    {
+        Note("draw");
+        player.Render().Dispose();
+    }
+
+    void Pause()
+    {
+        Note("pause");
+        player.App.SetFocus(false);
+        player.App.SetPaused(true);
+        if (random.OneIn(2))
+            JumpClock();
+        player.App.SetPaused(false);
+        player.App.SetFocus(true);
+    }
+
+    /// <summary>Time passes for everyone, or the player sets the device's clock forward or back.</summary>
+    void JumpClock()
+    {
+        var byHand = random.OneIn(3);
+        var jump = random.Pick(Jumps) * (byHand ? random.Pick(-1, 1) : 1);
+        Note(byHand ? $"set the device's clock by {jump}" : $"let {jump} pass");
+        DeviceClock.AdjustTime(DeviceClock.GetUtcNow() + jump);
+        deviceClockError += byHand ? jump : TimeSpan.Zero;
+        world.Clock.AdjustTime(DeviceClock.GetUtcNow() - deviceClockError);
+        if (!byHand)
+            player.App.Step((float)jump.TotalSeconds);
+    }
+
+    void CutConnection()
+    {
+        if (random.OneIn(3))
+        {
+            Note("network off");
+            phone.IsReachable = false;
+        }
+        else
+        {
+            Note("servers down");
+            world.StopServers();
+            serversAreUp = false;
+        }
+    }
+
+    void SlowNetworkDown()
+    {
+        Note("network slow");
+        networkIsSlow = true;
+    }
+
+    void Reconnect()
+    {
+        Note("network on, servers up");
+        (phone.IsReachable, player.WaitsForTasks, networkIsSlow) = (true, true, false);
+        if (!serversAreUp)
+            world.StartServers();
+        serversAreUp = true;
+    }
+
+    void ChangeAdSupply()
+    {
+        var supply = random.Pick(Enum.GetValues<AdSupply>());
+        Note($"ads are {supply}");
+        player.SetAdSupply(supply);
+    }
+
+    void Relaunch()
+    {
+        var reinstalls = random.OneIn(8);
+        Note(reinstalls ? "reinstall" : "relaunch");
+        Assert.Empty(player.CollectFaults(phone.Close));
+        if (reinstalls)
+            phone.Reinstall();
+        player = phone.Launch();
+    }
+}
