@@ -16,7 +16,7 @@ Lucia: Of course. And you won't want to know who is right behind you with a crat
 ru: Конечно. И тебе совсем неинтересно, кто стоит у тебя за спиной с ящиком хека.
 Mateo (surprised): You said you'd be back by September.
 ru: Ты говорила, что вернёшься к сентябрю.
-tutorial 2
+tutorial 25
 choice: He has got broader. It's unfair.
 ru: Он раздался в плечах. Так нечестно.
     * I didn't say which one
@@ -33,7 +33,7 @@ scene Cafe
 music drama
 > The Cafe Paloma has been shut since March. You expect dust. But the floor is swept, and someone has been watering the basil.
 ru: Кафе «Палома» закрыто с марта. Вы ждёте пыли. Но пол подметён, а базилик кто-то поливает.
-tutorial 3
+tutorial 50
 > Her recipe book lies open at the fisherman's stew. Hake, saffron, almonds, yesterday's bread. The last line says only: “Ask.”
 ru: Её книга рецептов раскрыта на рыбацкой похлёбке. Хек, шафран, миндаль, вчерашний хлеб. В последней строке одно слово: «Спроси».
 You (angry): Ask? I have run a kitchen of twenty. I do not need to ask.
@@ -64,7 +64,7 @@ scene Beach
 music romantic
 > You walk down to the beach together, because it is that or discuss the basil.
 ru: Вы вместе спускаетесь к пляжу, иначе пришлось бы обсуждать базилик.
-tutorial 4
+tutorial 100
 Mateo: Saturday is the Feast of the Boats. For fifty years she fed the whole harbour. This year the council has ordered sandwiches.
 ru: В субботу Праздник лодок. Пятьдесят лет она кормила всю гавань. В этом году совет заказал бутерброды.
 You (surprised): Sandwiches.

@@ -20,7 +20,7 @@ Porter: Forty-two. And not one ship has run aground here, so you can't say it do
 ru: Сорок две. И ни один корабль тут на мель не сел, так что работает он исправно.
 > He stoops for your trunk, and his back gives a creak like a gate.
 ru: Он нагибается за вашим сундуком, и спина его скрипит, как калитка.
-tutorial 2
+tutorial 20
 choice: The trunk is mostly books.
 ru: В сундуке почти одни книги.
     * Take the other handle
@@ -37,7 +37,7 @@ ru: В сундуке почти одни книги.
 scene Square
 > Fenwick's square is strung with lanterns. You count them, because you are the sort of person who counts. Thirty-one.
 ru: Площадь Фенвика увешана фонарями. Вы их пересчитываете, потому что пересчитываете всё на свете. Тридцать один.
-tutorial 3
+tutorial 35
 Harrow (happy): Our new keeper! Aldous Harrow, mayor. You find us dressing for Lantern Night. It's only three days off.
 ru: Наш новый смотритель! Олдос Харроу, мэр. А мы как раз готовимся к Ночи фонарей. Осталось всего три дня.
 You: What does it celebrate?
@@ -78,7 +78,7 @@ scene Lighthouse
 music romantic
 > The ferry is a flat black boat. The ferryman poles it through the reeds as easily as other men stroll.
 ru: Перевоз оказывается чёрной плоскодонкой. Лодочник ведёт её сквозь камыши так легко, как другие гуляют по бульвару.
-tutorial 4
+tutorial 50
 Rowan (happy): Rowan Merrow. Keepers ride free. Have you heard the one about the eel?
 ru: Роуэн Мерроу. Смотрителей вожу даром. А вы слыхали историю про угря?
 You (happy): I've been warned.
@@ -139,7 +139,7 @@ wardrobe
         ru: Вы выжимаете своё пальто и надеваете снова. Коту за вас явно неловко.
 > The lamp is taller than you are. It has no wick and no oil, only a keyhole, and a flame that is almost gone.
 ru: Лампа выше вас ростом. Ни фитиля, ни масла — только замочная скважина и огонёк, который вот-вот угаснет.
-tutorial 5
+tutorial 75
 > You turn the brass key. The light draws a long breath, and wakes.
 ru: Вы поворачиваете латунный ключ. Свет делает глубокий вдох и просыпается.
 music fear
@@ -168,4 +168,4 @@ You (surprised): She knows me.
 ru: Она меня знает.
 > The beam moves on, and there is only water.
 ru: Луч скользит дальше, и остаётся только вода.
-tutorial 6
+tutorial 100

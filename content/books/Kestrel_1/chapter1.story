@@ -16,7 +16,7 @@ Clerk: She paid the extra penny, {name}. We don't ask.
 ru: Она доплатила пенни, {name}. Мы вопросов не задаём.
 > To the east, the Admiralty's blue fleet is rising out of the cloud. To the west come the red sails of Lord Sarn. Each has an heir of its own ready.
 ru: На востоке из облаков поднимается синий флот Адмиралтейства. С запада идут красные паруса лорда Сарна. У каждого наготове свой наследник.
-tutorial 2
+tutorial 25
 > Every ship in port has struck her flag, except a patched little cutter at the far end, which is quietly casting off without paying.
 ru: Все корабли в порту спустили флаги, кроме залатанного куттера в самом конце: тот потихоньку отчаливает, не заплатив.
 music battle
@@ -39,7 +39,7 @@ scene Deck
 music adventure
 Pip (surprised): Captain! We've got post! It's got legs!
 ru: Капитан! Нам почта! С ногами!
-tutorial 3
+tutorial 50
 Voss (angry): The Kestrel carries no passengers, no politics and nothing with a crown on it. You appear to be all three.
 ru: «Пустельга» не берёт пассажиров, политику и всё, на чём есть корона. Вы, похоже, три в одном.
 choice: He is looking at the seal.
@@ -86,7 +86,7 @@ ru: Створки смыкаются.
 music adventure
 > Then there is only sun, and cloud like new snow, and the tick of the cooling engine.
 ru: А потом остаются только солнце, облака, как свежий снег, и пощёлкивание остывающего мотора.
-tutorial 4
+tutorial 100
 Pip (happy): Hardly any fire at all! Where to?
 ru: И почти без пожара! Куда теперь?
 You: North.

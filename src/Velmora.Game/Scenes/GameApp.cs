@@ -1,4 +1,5 @@
 using Velmora.Economy;
+using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Platform.Ads;
 using Velmora.Platform.Device;
@@ -62,6 +63,7 @@ public static class GameApp
         app.Register<IPicturePicker>(new NoPicturePicker());
         app.Register<IStore>(new StandInStore(app, data.Account, new StoreDialog()));
         app.Register<IAds>(new StandInAds(app, new AdScreens()));
+        EngagementScene.RegisterServices(app, data.Device);
         SocialServices.Register(app);
     }
 }

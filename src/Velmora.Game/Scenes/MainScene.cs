@@ -25,8 +25,7 @@ public static class MainScene
 
         EconomyScene.Build(canvas);
 
-        canvas.Add(new Node("Engagement").With(
-            new AnalyticsC(), new EngagementController(), new NotificationsController(), new CalendarManager()));
+        EngagementScene.Build(canvas);
 
         SocialScene.Build(canvas);
 

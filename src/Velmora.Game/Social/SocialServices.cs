@@ -1,3 +1,4 @@
+using Velmora.Platform.Analytics;
 using Velmora.Platform.Preferences;
 using Velmora.Platform.Settings;
 using Velmora.Platform.SocialNetworks;
@@ -19,7 +20,8 @@ public static class SocialServices
         var messages = app.Register(new NativeMessages());
         app.Register<IShareSheet>(new StandInShareSheet(screens, messages, text => app.Get<IClipboard>().Text = text));
         app.Register<IVk>(new StandInVk(Network("VK", StandInVk.AccountsAt(settings.AvatarRoot))));
-        app.Register<IFacebook>(new StandInFacebook(Network("Facebook", StandInFacebook.AccountsAt(settings.AvatarRoot))));
+        app.Register<IFacebook>(
+            new StandInFacebook(Network("Facebook", StandInFacebook.AccountsAt(settings.AvatarRoot)), app.Get<IAppEvents>()));
 
         StandInNetwork Network(string name, StandInAccount[] accounts) =>
             new(name, accounts, screens, app.Get<IPreferences>(), app.Dispatcher.Post);

@@ -108,6 +108,16 @@ public sealed record AppSettings
     /// <summary>The app's key with the ad network. The stand-in network needs none.</summary>
     public string AdsAppKey { get; init; } = "";
 
+    public string AttributionAppToken { get; init; } = "velmoralocal";
+
+    /// <summary>The attribution events of a player's first, second and third finished story.</summary>
+    public IReadOnlyList<string> StoryMilestoneTokens { get; init; } = ["story1", "story2", "story3"];
+
+    /// <summary>The attribution event of a payment.</summary>
+    public string PurchaseRevenueToken { get; init; } = "income";
+
+    public string AdTrackerKey { get; init; } = "00000000000000000000";
+
     /// <summary>What is added to each character of a profile on the clipboard. Both builds of a move must agree on it.</summary>
     public short ClipboardShift { get; init; } = 1040;
 }

@@ -1,18 +1,95 @@
+using Velmora.Economy;
+using Velmora.Foundation;
+using Velmora.Platform.Device;
+using Velmora.Platform.Notifications;
+using static Velmora.Engagement.ENotificationType;
+
 namespace Velmora.Engagement;
 
-/// <summary>Keeps the local notifications that bring the player back.</summary>
+/// <summary>
+/// Keeps the local notifications that bring the player back. Whenever one of them may have changed, all are recomputed.
+/// </summary>
 public sealed class NotificationsController : Component
 {
+    /// <summary>Added to a module's own ids, to keep them clear of the game's.</summary>
+    const int FirstModuleId = 1000;
+
+    const int ShortestModuleDelay = 60;
+
+    static readonly ENotificationType[] Kinds =
+    [
+        DiamondsRecovered, EnergyRecovered, SecondDayPush, ThirdDayPush, BookOfferEndSoonPush,
+        CalendarMorningPush, CalendarEveningPush,
+    ];
+
+    bool initialized;
+
+    /// <summary>Null until something has been scheduled in this run.</summary>
+    INotifications? service;
+
     public static NotificationsController? Instance => App.Current.Find<NotificationsController>();
 
-    // PENDING: every body below.
-    public void Init() { }
-    public void UpdateAllNotifications() { }
-    public void CancelNotification(ENotificationType type) { }
-    public bool IsNotificationsEnabled() => false;
-    public bool IsNotificationsAllowed() => false;
-    public void PlanNativeNotification(int id, string title, string text, int seconds) { }
-    public void CancelNativeNotification(int id) { }
+    bool IsReady => initialized && SLS.IsLoaded;
+    bool MayNotify => IsReady && SLS.Data.Stats.PlayerConfirmedPush;
+    INotifications Service => service ??= App.Get<INotifications>();
+
+    public void Init() => initialized = true;
+
+    public void UpdateAllNotifications()
+    {
+        // Only iOS has to ask the player.
+        if (IsReady && GameController.GetPlatform() == RuntimePlatform.Android)
+            SLS.Data.Stats.PlayerConfirmedPush = true;
+        if (MayNotify)
+            Array.ForEach(Kinds, ScheduleLocalNotification);
+    }
+
+    public void CancelNotification(ENotificationType type)
+    {
+        if (MayNotify)
+            service?.Cancel((int)type);
+    }
+
+    public bool IsNotificationsEnabled() => service is { AreEnabled: true };
+    public bool IsNotificationsAllowed() => service is { AreAllowed: true };
+
+    /// <summary>Schedules a module's own notification, unless it is less than a minute away.</summary>
+    public void PlanNativeNotification(int id, string title, string text, int seconds)
+    {
+        if (MayNotify && seconds >= ShortestModuleDelay)
+            Service.Schedule(new LocalNotification(FirstModuleId + id, App.Time.LocalNow.AddSeconds(seconds), title, text));
+    }
+
+    public void CancelNativeNotification(int id)
+    {
+        if (MayNotify)
+            Service.Cancel(FirstModuleId + id);
+    }
 
     protected override void OnCreated() => App.RegisterFirst(this);
+
+    /// <summary>Null when there is nothing to say.</summary>
+    static (string Title, string Text)? TextsOf(ENotificationType kind) => kind switch
+    {
+        CalendarMorningPush or CalendarEveningPush => CalendarManager.Instance.GetPushData(),
+        EnergyRecovered when EnergyController.Energy >= EnergyController.START_COUNT_ENERGY => null,
+        EnergyRecovered => EnergyPushText.GetEnergyRecoveredBodyText(),
+        _ => (LocalizController.GetGeneralDictString($"Push_{kind}_Title"),
+            LocalizController.GetGeneralDictString($"Push_{kind}_Text")),
+    };
+
+    void ScheduleLocalNotification(ENotificationType kind)
+    {
+        if (TextsOf(kind) is not var (title, text) || NotificationTimes.CalculateNotificationDatetime(kind) is not { } time)
+        {
+            Service.Cancel((int)kind);
+            return;
+        }
+
+        Service.Schedule(new LocalNotification((int)kind, time, title, text)
+        {
+            UserData = new Dictionary<string, string> { ["notification_type"] = kind.ToString() },
+        });
+        OwnDebug.Log($"shedule n t={kind}, d={time}, r=-1, t={title}, d={text}");
+    }
 }

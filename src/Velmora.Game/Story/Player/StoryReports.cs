@@ -60,7 +60,7 @@ sealed class StoryReports(BookController book)
     public void AddReadingTime(float seconds)
     {
         if (Profile is { IsActiveChapter: true, ChapterAnalytics: { } record })
-            record.Duration += seconds;
+            record.AddTimer(seconds);
     }
 
     public void ChapterRestarted() => Profile.ChapterAnalytics?.RestartChapter();

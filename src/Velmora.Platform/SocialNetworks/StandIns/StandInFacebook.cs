@@ -1,9 +1,10 @@
 using System.Text.Json;
+using Velmora.Platform.Analytics;
 
 namespace Velmora.Platform.SocialNetworks;
 
 /// <summary>Its accounts are friends with each other and with some of the profile server's sample rivals.</summary>
-public sealed class StandInFacebook(StandInNetwork network) : IFacebook
+public sealed class StandInFacebook(StandInNetwork network, IAppEvents events) : IFacebook
 {
     static readonly StandInAccount[] RivalFriends =
     [
@@ -33,10 +34,11 @@ public sealed class StandInFacebook(StandInNetwork network) : IFacebook
         done();
     });
 
-    public void ActivateApp()
-    {
-        // An activation only feeds Facebook's own statistics.
-    }
+    public void ActivateApp() => events.LogAppEvent("$activate");
+
+    /// <summary>No advertisement leads to a desktop installation, so the link is always empty.</summary>
+    public void FetchDeferredAppLink(Action<IReadOnlyDictionary<string, string>> done) =>
+        network.Answer(() => done(new Dictionary<string, string>()));
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookResult> done)
     {

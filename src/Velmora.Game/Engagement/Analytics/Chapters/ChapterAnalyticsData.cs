@@ -16,8 +16,8 @@ public sealed class ChapterAnalyticsData
     /// <summary>Reading time in seconds.</summary>
     public float Duration;
 
-    public Dictionary<string, int> EarnedCurrencies = [];
-    public Dictionary<string, int> SpentCurrencies = [];
+    public Dictionary<string, int>? EarnedCurrencies = [];
+    public Dictionary<string, int>? SpentCurrencies = [];
 
     public ChapterAnalyticsData()
     {
@@ -32,7 +32,15 @@ public sealed class ChapterAnalyticsData
             EarnedCurrencies[currency] = SpentCurrencies[currency] = 0;
     }
 
-    public ChapterAnalyticsData Copy() => Json.Copy(this);
+    public void AddTimer(float seconds) => Duration += seconds;
+
+    public Dictionary<string, int>? GetEarnedResources() => EarnedCurrencies;
+
+    /// <summary>What was spent, with the reading time in whole seconds as "Duration".</summary>
+    public Dictionary<string, int> GetSpentResources() => new(SpentCurrencies ?? []) { ["Duration"] = (int)MathF.Ceiling(Duration) };
+
+    /// <summary>Null for a stored record that has lost one of its maps.</summary>
+    public ChapterAnalyticsData? Copy() => EarnedCurrencies is null || SpentCurrencies is null ? null : Json.Copy(this);
 
     public void RestartChapter() => SLS.Data.BaseResourceFlow = new BaseResourceFlow();
 }
