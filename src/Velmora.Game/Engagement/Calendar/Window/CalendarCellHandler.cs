@@ -22,9 +22,9 @@ sealed class CalendarCellHandler(Node gift, Node rays) : Component
         var gift = isJackpot
             ? Kit.Icon("GiftIcon", TreasureOf(day)).Stretch(new Insets(8, 4, 8, 22))
             : Kit.Icon("GiftIcon", day.iconRewardSprite).Stretch(new Insets(26, 9, 26, 27));
-        var rays = Kit.Icon("Rays", Skins.Rays, tint: Palette.GoldLight).Sized(isJackpot ? 200 : 130).At(0, 9);
-        var reward = Kit.Group("Reward", gift, Amount(day, isJackpot));
-        reward.Alpha = isGone ? 0.3f : 1;
+        var rays = Kit.Icon("Rays", Skins.Rays, tint: Palette.GoldLight.WithAlpha(0.55f)).Sized(isJackpot ? 200 : 130).At(0, 9);
+        var reward = Kit.Group("Reward", isGone && !isJackpot ? null : gift, Amount(day, isJackpot));
+        reward.Alpha = isGone ? 0.4f : 1;
 
         var cell = new Node(NameOf(day),
             Kit.Image("InBackground", CalendarLook.GroundOf(day)).Stretch(),
@@ -35,7 +35,7 @@ sealed class CalendarCellHandler(Node gift, Node rays) : Component
             isJackpot && !isGone ? Kit.Icon("Crown", Gems.Crown, 24).Pin(Align.TopRight, -8, -6) : null,
             day.calendarCellStates == CalendarCellStates.Empty ? Stamp("Taken", Icons.Check, ButtonLook.Free) : null,
             day.calendarCellStates == CalendarCellStates.Locked ? Stamp("Lock", Icons.Lock, ButtonLook.Quiet) : null,
-            needsVideo ? VideoButton().OnClick(() => manager.OnClickedVideo(day)) : null);
+            needsVideo ? VideoButton().OnClick(WatchVideo) : null);
 
         if (day.isToday)
         {
@@ -44,8 +44,10 @@ sealed class CalendarCellHandler(Node gift, Node rays) : Component
         }
 
         if (isWaiting)
-            cell.With(new CalendarCellHandler(gift, rays)).Tappable().OnClick(needsVideo ? () => manager.OnClickedVideo(day) : manager.TakeGift);
+            cell.With(new CalendarCellHandler(gift, rays)).Tappable().OnClick(needsVideo ? WatchVideo : manager.TakeGift);
         return cell;
+
+        void WatchVideo() => manager.OnClickedVideo(day);
     }
 
     protected override void OnUpdate()
@@ -70,6 +72,5 @@ sealed class CalendarCellHandler(Node gift, Node rays) : Component
     static Node Stamp(string name, Sprite icon, ButtonLook look) =>
         Kit.Image(name, look.Sprites.Normal, Kit.Icon("Icon", icon, 19, look.Ink)).Sized(32).At(0, 8);
 
-    static Node VideoButton() => Kit.Button("Video", ButtonLook.Free, Icons.Video).Says("CalendarWatchVideo")
-        .Pad(new Insets(10, 5, 10, 8)).Tall(38).DockBottom(30, 12);
+    static Node VideoButton() => Kit.IconButton("Video", Icons.Play, ButtonLook.Free, 46).Pin(Align.BottomRight, -6, 6);
 }

@@ -55,7 +55,7 @@ static class CalendarTemplate
         var headline = new Insets(116, 8, 16, 40);
         return Kit.Image("Headline", CalendarLook.Banner,
             new Node("Present",
-                Kit.Icon("Sunburst", Skins.Rays, 150, Palette.GoldLight.WithAlpha(0.75f)),
+                Kit.Icon("Sunburst", Skins.Rays, 116, Palette.GoldLight.WithAlpha(0.75f)),
                 Kit.Emblem(Gems.Gift, size: 68)).Sized(84).Pin(Align.Left, 16),
             Kit.Text("SimpleText", Typography.Title.At(27), Align.Left).Stretch(headline),
             Kit.Text("MainText", Typography.Strong.At(21), Align.Left).OneLine().Stretch(headline),
