@@ -1,3 +1,4 @@
+using Velmora.Economy;
 using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Platform.Device;
@@ -79,6 +80,7 @@ public class NotificationTests : PhoneTest
         player = player.ReturnAfter(TimeSpan.FromSeconds(120));
 
         Assert.Equal("<b>Kept</b>", player.TextOf("Notification/Text"));
+        player.Run(0.5f);
         player.Tap("Notification");
         player.WaitUntil(() => !player.IsShown("Notification"), seconds: 1);
     }
@@ -99,14 +101,19 @@ public class NotificationTests : PhoneTest
     }
 
     [Fact]
-    public void TheEnergyNotificationSpeaksForTheOpenBookAndIsCancelledOnReturn()
+    public void TheEnergyNotificationSpeaksForTheOpenBookIsCancelledOnReturnAndFollowsTheReading()
     {
         var player = Phone.Play().OpenBook("Brisa_1").PassIntro().ReadUntil(() => SLS.Instance.Energy < 4950);
 
         player.App.SetPaused(true);
         Assert.Contains(player.Notifications[EnergyRecovered].Text, GameController.instance.BundlesC.pushDictionaryData!.Values);
-
         player.App.SetPaused(false);
         Assert.DoesNotContain(EnergyRecovered, player.Notifications.Keys);
+
+        player.InFrame(GameController.instance.NotificationC.UpdateAllNotifications);
+        var before = player.Notifications[EnergyRecovered].FireTime;
+        player.InFrame(EnergyController.SpendEnergyForDialogue);
+
+        Assert.Equal(before.AddSeconds(20 * 3), player.Notifications[EnergyRecovered].FireTime, TimeSpan.FromSeconds(4));
     }
 }

@@ -83,7 +83,7 @@ public class AnalyticsJourneys : PhoneTest
         player.WaitForBook().Step();
 
         var reports = player.Reported;
-        Assert.Equal([-1, 1, 25, 50, 75, 100, -2], Named("$tutorial").Select(report => (int)report.Parameters["step"]!));
+        Assert.Equal([-1, 1, 20, 35, 50, 75, 100, -2], Named("$tutorial").Select(report => (int)report.Parameters["step"]!));
         var energy = (int)Assert.Single(Named("$spending")).Parameters["price"]!;
         Assert.InRange(energy, 5000 - SLS.Instance.Energy - 20, 5000);
         string[] expected =

@@ -134,12 +134,13 @@ public class CalendarJourneys : PhoneTest
     {
         var player = Phone.Play().OpenBook("Quessa_1").PassIntro();
         player.InFrame(() => MenuUIController.Instance.OpenShopScreenFromStory(EShopSection.Energy));
+        var counters = MenuUIController.Instance.TopBlockGO;
 
         player.Tap("CalendarButtonBack/Button");
-        Assert.Equal((false, true), (player.IsShown("ShopScreen"), player.IsShown("TopBlock")));
+        Assert.Equal((false, true), (player.IsShown("ShopScreen"), counters.ActiveInHierarchy));
 
         player.Tap("LeaveButton");
-        Assert.False(player.IsShown("TopBlock"));
+        Assert.False(counters.ActiveInHierarchy);
         player.ReadToChapterEnd();
     }
 

@@ -27,6 +27,9 @@ public sealed class NotificationsController : Component
     /// <summary>Null until something has been scheduled in this run.</summary>
     INotifications? service;
 
+    /// <summary>The balance when the energy notification was last looked at; null while none is scheduled.</summary>
+    int? knownEnergy;
+
     public static NotificationsController? Instance => App.Current.Find<NotificationsController>();
 
     bool IsReady => initialized && SLS.IsLoaded;
@@ -46,8 +49,8 @@ public sealed class NotificationsController : Component
 
     public void CancelNotification(ENotificationType type)
     {
-        if (MayNotify)
-            service?.Cancel((int)type);
+        if (MayNotify && service is not null)
+            Cancel(type);
     }
 
     public bool IsNotificationsEnabled() => service is { AreEnabled: true };
@@ -68,6 +71,17 @@ public sealed class NotificationsController : Component
 
     protected override void OnCreated() => App.RegisterFirst(this);
 
+    // A line of a story spends energy without a wallet change, and the notification must not come before the energy does.
+    protected override void OnUpdate()
+    {
+        if (knownEnergy is not { } known || !MayNotify)
+            return;
+
+        knownEnergy = EnergyController.Energy;
+        if (knownEnergy < known)
+            ScheduleLocalNotification(EnergyRecovered);
+    }
+
     /// <summary>Null when there is nothing to say.</summary>
     static (string Title, string Text)? TextsOf(ENotificationType kind) => kind switch
     {
@@ -78,14 +92,23 @@ public sealed class NotificationsController : Component
             LocalizController.GetGeneralDictString($"Push_{kind}_Text")),
     };
 
+    void Cancel(ENotificationType kind)
+    {
+        if (kind == EnergyRecovered)
+            knownEnergy = null;
+        Service.Cancel((int)kind);
+    }
+
     void ScheduleLocalNotification(ENotificationType kind)
     {
         if (TextsOf(kind) is not var (title, text) || NotificationTimes.CalculateNotificationDatetime(kind) is not { } time)
         {
-            Service.Cancel((int)kind);
+            Cancel(kind);
             return;
         }
 
+        if (kind == EnergyRecovered)
+            knownEnergy = EnergyController.Energy;
         Service.Schedule(new LocalNotification((int)kind, time, title, text)
         {
             UserData = new Dictionary<string, string> { ["notification_type"] = kind.ToString() },
