@@ -7,7 +7,7 @@ namespace Velmora.Engagement;
 
 public static class EngagementScene
 {
-    /// <summary>Registers the desktop's analytics services and local notifications, which keep their files in that folder.</summary>
+    /// <summary>Registers the desktop's analytics and notifications, which keep their files in that folder.</summary>
     public static void RegisterServices(App app, string deviceFolder)
     {
         var file = app.Own(new AnalyticsFile(deviceFolder, app.Time.Provider));

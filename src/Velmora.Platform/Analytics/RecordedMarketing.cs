@@ -21,12 +21,15 @@ public sealed class RecordedMarketing(AnalyticsFile file) : IAppEvents, IAttribu
     void IAttribution.Track(string eventToken) => file.Record(Attribution, eventToken);
 
     void IAttribution.TrackRevenue(string eventToken, float price, string currency, string transactionId) =>
-        file.Record(Attribution, eventToken, new() { ["price"] = price, ["currency"] = currency, ["transaction"] = transactionId });
+        file.Record(
+            Attribution, eventToken, new() { ["price"] = price, ["currency"] = currency, ["transaction"] = transactionId });
 
     void IAdTracker.Init(string key) => file.Record(AdTracker, "$start");
 
     void IAdTracker.TrackPurchase(StorePurchase purchase) => file.Record(
-        AdTracker, "$purchase", new() { ["product"] = purchase.ProductId, ["price"] = purchase.Price, ["currency"] = purchase.Currency });
+        AdTracker,
+        "$purchase",
+        new() { ["product"] = purchase.ProductId, ["price"] = purchase.Price, ["currency"] = purchase.Currency });
 
     void IRevenueAnalytics.ReportRevenue(decimal price, string currency, SignedReceipt? receipt) => file.Record(
         Revenue,

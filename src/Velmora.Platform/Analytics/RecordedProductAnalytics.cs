@@ -25,7 +25,8 @@ public sealed class RecordedProductAnalytics(AnalyticsFile file, IPreferences pr
 
     public void Tutorial(int step) => CustomEvent("$tutorial", new() { ["step"] = step });
 
-    public void StartProgression(string id, ProgressionParameters parameters) => Progression("$progression_start", id, parameters);
+    public void StartProgression(string id, ProgressionParameters parameters) =>
+        Progression("$progression_start", id, parameters);
 
     public void EndProgression(string id, ProgressionParameters parameters) => Progression("$progression_end", id, parameters);
 
@@ -43,7 +44,6 @@ public sealed class RecordedProductAnalytics(AnalyticsFile file, IPreferences pr
         "$real_payment",
         new() { ["transaction"] = transactionId, ["price"] = price, ["product"] = productId, ["currency"] = currency });
 
-    void Progression(string name, string id, ProgressionParameters parameters) => CustomEvent(
-        name,
-        new() { ["id"] = id, ["successful"] = parameters.Successful, ["earned"] = parameters.Earned, ["spent"] = parameters.Spent });
+    void Progression(string name, string id, ProgressionParameters state) => CustomEvent(
+        name, new() { ["id"] = id, ["successful"] = state.Successful, ["earned"] = state.Earned, ["spent"] = state.Spent });
 }

@@ -8,7 +8,7 @@ namespace Velmora.Platform.Notifications;
 /// Keeps the schedule in a file and shows what falls due while the game runs. A desktop has nobody to show a notification
 /// while the game is closed, so one that fell due then is dropped.
 /// </summary>
-/// <remarks>The game reschedules in the middle of taps, so changes gather for a moment and are written on another thread.</remarks>
+/// <remarks>The game reschedules during taps, so changes gather for a moment and are written on another thread.</remarks>
 public sealed class DesktopNotifications : INotifications, IDisposable
 {
     public const string FileName = "notifications.json";

@@ -15,7 +15,7 @@ public interface IFacebook
 
     void ActivateApp();
 
-    /// <summary>Asks for the link of the advertisement that led to this installation; its address is under "target_url".</summary>
+    /// <summary>Asks for the link of the ad that led to this installation; its address is under "target_url".</summary>
     void FetchDeferredAppLink(Action<IReadOnlyDictionary<string, string>> done);
 
     void LogIn(IReadOnlyList<string> readPermissions, Action<FacebookResult> done);

@@ -25,7 +25,8 @@ public class AnalyticsHubTests : PhoneTest
         [
             "RubyCollectionCard BookID:'B',ChapterN:2,Ruby:15",
             "CollectionCardOpen BookID:'B',ChapterN:2",
-            "NegativeVariable StoryID:'B',StoryVersion:'1p2',LastPhraseTechID:'Line',VariableName:'Currency.Luck',VariableValue:-3",
+            "NegativeVariable StoryID:'B',StoryVersion:'1p2',LastPhraseTechID:'Line',"
+                + "VariableName:'Currency.Luck',VariableValue:-3",
             "LoadBookSolverEvent BookID:'B',ChapterN:2,ObjectName:'Hall',Message:'Gone',Type:'NoObjectinBundle'",
             "AskRateWindow Result:1,ChapterN:5",
             "TesterFinishedChapter BookID:'B',ChapterN:2,Duration:90,ChaptersCount:4",
@@ -62,9 +63,11 @@ public class AnalyticsHubTests : PhoneTest
             Hub.FinishPremiumChoice(1);
         });
 
-        Assert.Equal(["TesterFinishedChapter", "$user_property", "VideoAdEvent", "MadePremiumChoice"], reports.Select(each => each.Name));
+        Assert.Equal(
+            ["TesterFinishedChapter", "$user_property", "VideoAdEvent", "MadePremiumChoice"], reports.Select(each => each.Name));
         Assert.StartsWith("DEBUG:'True'", reports[2].Text);
-        Assert.Equal("BookID:'B',BookVersion:'3',RootTechID:'Root',Currency.Luck:2,PremiumHasChosen:1,DEBUG:'DEBUG'", reports[3].Text);
+        Assert.Equal(
+            "BookID:'B',BookVersion:'3',RootTechID:'Root',Currency.Luck:2,PremiumHasChosen:1,DEBUG:'DEBUG'", reports[3].Text);
         Assert.Contains(Phone.LogLines, line => line.EndsWith("BookID = B\nChapterN = 2\nRuby = 15\n"));
         Assert.DoesNotContain(Phone.LogLines, line => line.Contains("ObjectName = "));
         Assert.Equal(1, SLS.Data.LevelUp);
@@ -95,7 +98,8 @@ public class AnalyticsHubTests : PhoneTest
 
     [Theory]
     [InlineData(false, "Expired", "", "1.99,AllPurchasesAveragePrice_€:1,AllPurchasesNumber:2", "15:00")]
-    [InlineData(true, "Success", "PassedTimeToPurchaseOffer:'5:00',", "3.98,AllPurchasesAveragePrice_€:1.33,AllPurchasesNumber:3", "30:00")]
+    [InlineData(true, "Success", "PassedTimeToPurchaseOffer:'5:00',",
+        "3.98,AllPurchasesAveragePrice_€:1.33,AllPurchasesNumber:3", "30:00")]
     public void AnOfferIsAnalysedWithTheHistoryEvenWhenTheProfileServerIsSilent(
         bool bought, string result, string timeToBuy, string totals, string interval)
     {
@@ -108,7 +112,12 @@ public class AnalyticsHubTests : PhoneTest
             offerDiscountAndDuration = new() { discountValue = 50, durationInMinute = 120 },
         };
         SLS.Data.Stats.PurchasesJournal.PurchaseAttemptsList =
-            [Attempt("a", 0.994f, 0, bought: true), Attempt("x", 9, 10, bought: false), Attempt("b", 1.004f, 30, bought: true), offer];
+        [
+            Attempt("a", 0.994f, minute: 0, bought: true),
+            Attempt("x", 9, minute: 10, bought: false),
+            Attempt("b", 1.004f, minute: 30, bought: true),
+            offer,
+        ];
         Phone.Http.Fail("/api/");
 
         player.InFrame(() => Hub.PurchaseLogEntry(offer));
@@ -159,7 +168,8 @@ public class AnalyticsHubTests : PhoneTest
         Hub.RubyCollectionCard("B", 2, EShopSection.Ruby, 15);
         Hub.OpenCard("B", 2);
         Hub.SendNegativeVariableEvent("B", "1p2", "Currency.Luck", -3, "Line");
-        Hub.SendBookLoadSolverEvent(new LoadBookException("B", 2, "Hall", LoadBookExceptionTypeE.NoObjectinBundle, new IOException("Gone")));
+        Hub.SendBookLoadSolverEvent(
+            new LoadBookException("B", 2, "Hall", LoadBookExceptionTypeE.NoObjectinBundle, new IOException("Gone")));
         Hub.SendPrimaryAskRateEvent(true, 5);
         Hub.TesterFinishedChapter("B", 2, 90, 4);
         Array.ForEach([1, 0, 2], mode => Hub.ForRewarded("B", 2, mode));

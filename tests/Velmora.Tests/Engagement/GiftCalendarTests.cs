@@ -19,7 +19,8 @@ public class GiftCalendarTests
     [InlineData(29, 0, 0, "!...........................", 27)]
     public void SkippedDaysLockTheEndUntilTheCalendarStartsAgain(int day, int skipped, int dueInDays, string cells, int daysLeft)
     {
-        var progress = new CalendarData { CurrentDayN = day, SkippedDaysCount = skipped, NearestRewardTime = Today.AddDays(dueInDays) };
+        var progress =
+            new CalendarData { CurrentDayN = day, SkippedDaysCount = skipped, NearestRewardTime = Today.AddDays(dueInDays) };
         var calendar = Calendar(progress);
 
         calendar.CalendarDataUpdate();

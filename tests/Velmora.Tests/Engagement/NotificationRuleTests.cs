@@ -17,7 +17,8 @@ public class NotificationRuleTests
     {
         var today = new DateTime(2027, 1, 4);
 
-        Assert.Equal(today + TimeSpan.Parse(due), NotificationTimes.DaysLater(today + TimeSpan.Parse(now), 1, TimeSpan.Parse(wanted)));
+        Assert.Equal(
+            today + TimeSpan.Parse(due), NotificationTimes.DaysLater(today + TimeSpan.Parse(now), 1, TimeSpan.Parse(wanted)));
     }
 
     [Theory]
@@ -27,10 +28,12 @@ public class NotificationRuleTests
     [InlineData("Push2=Two", 2, "Tickets", "Title", "General")]
     [InlineData("UniversalPush=Tickets are back", 1, "Tickets", "", "Energy are back")]
     [InlineData("UniversalPush=Tickets are back", 1, "", "Title", "Tickets are back")]
-    public void TheEnergyTextIsTheChaptersThenTheBooksThenTheGames(string texts, int? chapter, string oldWord, string title, string text)
+    public void TheEnergyTextIsTheChaptersThenTheBooksThenTheGames(
+        string texts, int? chapter, string oldWord, string title, string text)
     {
         var table = texts.Split(',').Select(entry => entry.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
 
-        Assert.Equal((title, text), EnergyPushText.CurrentChapterPushBlock(table, chapter, ("Title", "General"), (oldWord, "Energy")));
+        Assert.Equal(
+            (title, text), EnergyPushText.CurrentChapterPushBlock(table, chapter, ("Title", "General"), (oldWord, "Energy")));
     }
 }

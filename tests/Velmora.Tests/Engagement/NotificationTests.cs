@@ -18,7 +18,8 @@ public class NotificationTests : PhoneTest
     {
         var player = Phone.Play();
         Assert.Equal(
-            [SecondDayPush, ThirdDayPush, BookOfferEndSoonPush, CalendarMorningPush, CalendarEveningPush], player.Notifications.Keys);
+            [SecondDayPush, ThirdDayPush, BookOfferEndSoonPush, CalendarMorningPush, CalendarEveningPush],
+            player.Notifications.Keys);
 
         SLS.Data.AdData.GetDiamonds_DayEnd = Noon.AddHours(11).Ticks;
         player.InFrame(() => ModuleHelper.AddHardCurrencies(0, -400));
@@ -42,7 +43,10 @@ public class NotificationTests : PhoneTest
     {
         (int Hour, float Seconds)[] sessions = [(10, 5000), (12, 300), (21, 900), (14, 900), (15, 60)];
         Phone.EditProfile(profile => profile.Stats.LastSessions =
-            [.. sessions.Select(each => new UserSessionData { StartDT = Today.AddDays(-1) + new TimeSpan(each.Hour, 10, 40), Duration = each.Seconds })]);
+        [
+            .. from each in sessions
+               select new UserSessionData { StartDT = new(2027, 1, 3, each.Hour, 10, 40), Duration = each.Seconds },
+        ]);
         var player = Phone.Play();
         AB_Controller.UserData.Insert(0, new ABTestUserData { ID = ABTestsIDE.EngagementControllerNotifs, Value = 1 });
         player.Run(5);

@@ -31,8 +31,9 @@ public class AnalyticsJourneys : PhoneTest
             $"attribution income price:5.99,currency:'USD',transaction:'{transaction}'",
             $"product $real_payment transaction:'{transaction}',price:5.99,product:'diamonds.pack.1',currency:'USD'",
             "revenue $revenue price:5.99,currency:'USD',receipt:'{",
-            "product PurchaseAnalysis DEBUG:'False',MarketID:'diamonds.pack.1',Price_€:5.99,PurchaseRezult:'Success',DiamondsLeft:40,"
-                + "EnergyLeft:5000,RubyLeft:0,FirstPurchaseMarketID:'diamonds.pack.1',PassedTimeToFirstPurchase:'1:00:",
+            "product PurchaseAnalysis DEBUG:'False',MarketID:'diamonds.pack.1',Price_€:5.99,PurchaseRezult:'Success',"
+                + "DiamondsLeft:40,EnergyLeft:5000,RubyLeft:0,"
+                + "FirstPurchaseMarketID:'diamonds.pack.1',PassedTimeToFirstPurchase:'1:00:",
             "product CloseShop PlayerIdle:0,PlayerScrolled:0,PlayerWatchedVideoAd:0,PlayerTriedToBuyItem:'diamonds.pack.1',"
                 + "PlayerBuyedItem:'diamonds.pack.1',PlayerOpenedVipPanel:0",
             "social ShopPlayerOpenedShop fb_description:'Player opened shop',Count:1",
@@ -40,7 +41,8 @@ public class AnalyticsJourneys : PhoneTest
         ];
         AssertBeginWith(expected, reports);
         Assert.Contains("AllPurchasesNumber:1,PlayerID:'*", reports[7].Text);
-        Assert.EndsWith("BooksRead:'0',DatesRead:'0',\u0421ompleted\u0421hapters:'0',CollectionCardsNumber:'0',Premium:'False'", reports[7].Text);
+        Assert.EndsWith(
+            "BooksRead:'0',DatesRead:'0',\u0421ompleted\u0421hapters:'0',CollectionCardsNumber:'0',Premium:'False'", reports[7].Text);
         Assert.True(Phone.StoredProfile.Stats.PurchasesJournal.WasFirstPurchaseMade);
     }
 
@@ -63,7 +65,8 @@ public class AnalyticsJourneys : PhoneTest
         string[] expected =
         [
             "product VideoAdWasRequested",
-            "product VideoAdEvent DEBUG:'False',AdType:'Rewarded',AdPlaycement:'Shop',AdsViewingResult:'Successfully',BookInfo:''",
+            "product VideoAdEvent DEBUG:'False',AdType:'Rewarded',AdPlaycement:'Shop',"
+                + "AdsViewingResult:'Successfully',BookInfo:''",
             "product $accrual amount:3,currency:'DIAMONDS',type:'Earned'",
             "product VideoAdReward Diamonds:3",
         ];
@@ -127,7 +130,8 @@ public class AnalyticsJourneys : PhoneTest
         player.Run(3);
         player.App.SetPaused(true);
         player.App.SetPaused(false);
-        Assert.StartsWith("StoryID:'Orbel_1',CurrentChapterN:1,LastPhraseTechID:'", player.WaitForReport("PlayerLeftStoryInTheMOC").Text);
+        Assert.StartsWith(
+            "StoryID:'Orbel_1',CurrentChapterN:1,LastPhraseTechID:'", player.WaitForReport("PlayerLeftStoryInTheMOC").Text);
 
         var reports = player.ReportsDuring(() => player.OpenBook("Quessa_1").PassIntro().ReadToChapterEnd());
 
@@ -136,7 +140,8 @@ public class AnalyticsJourneys : PhoneTest
         Assert.StartsWith("level:8,", Assert.Single(reports, report => report.Name == "$level_up").Text);
         Assert.False(Phone.StoredPreferences.HasKey("LevelUp"));
         AssertBeginWith(
-            ["social fb_mobile_achievement_unlocked fb_description:'Player finished a story'", "attribution story1"], reports[^2..]);
+            ["social fb_mobile_achievement_unlocked fb_description:'Player finished a story'", "attribution story1"],
+            reports[^2..]);
     }
 
     static void AssertBeginWith(string[] beginnings, List<Report> reports)

@@ -43,7 +43,8 @@ public class CalendarJourneys : PhoneTest
         World.Clock.Advance(TimeSpan.FromDays(5));
         player = Phone.Play();
         Assert.Equal("4", player.TextOf("SkippedDaysValue"));
-        Assert.Equal(["Day25", "Day26", "Day27", "Day28"], player.FindAll("CalendarScreen/Lock").Select(each => each.Parent!.Name));
+        Assert.Equal(
+            ["Day25", "Day26", "Day27", "Day28"], player.FindAll("CalendarScreen/Lock").Select(each => each.Parent!.Name));
         player.Tap("Day6");
         player.Find("Day6/Taken");
     }

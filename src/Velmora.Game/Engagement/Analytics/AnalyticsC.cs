@@ -160,7 +160,8 @@ public sealed class AnalyticsC : Component
             Product.CurrencyAccrual(amount, currencyName, accrualType.ToString());
     }
 
-    public void InAppPurchase(string spendingPlace, string purchaseType, int purchaseAmount, int purchasePrice, string currencyName)
+    public void InAppPurchase(
+        string spendingPlace, string purchaseType, int purchaseAmount, int purchasePrice, string currencyName)
     {
         if (!InDebug)
             Product.InAppPurchase(spendingPlace, purchaseType, purchaseAmount, purchasePrice, currencyName);
@@ -199,7 +200,7 @@ public sealed class AnalyticsC : Component
 
     // Real money
 
-    /// <summary>Returns at once; the event follows when the profile server has described the player, or has not in time.</summary>
+    /// <summary>Returns at once. The event waits, for a limited time, for the profile server to describe the player.</summary>
     public void PurchaseLogEntry(PurchaseAttempt attempt) => StartRoutine(PurchaseAnalysis.Send(attempt));
 
     public void RealPayment(string transactionID, float price, string productID, string currency, StorePurchase purchase)

@@ -40,7 +40,8 @@ public sealed class CalendarManager : Component
     public float EnergyMultiplicationFactor => Catalogue.EnergyMultiplicationFactor;
 
     // Looked up each time, because a reset or a cloud copy replaces the whole profile.
-    internal GiftCalendar Calendar => new(calendarData, Catalogue.CalendarData.GiftsList, EnergyMultiplicationFactor, LocalNow.Date);
+    internal GiftCalendar Calendar =>
+        new(calendarData, Catalogue.CalendarData.GiftsList, EnergyMultiplicationFactor, LocalNow.Date);
 
     static CalendarData calendarData => SLS.Data.CalendarData;
     static ServerStoriesJSONData Catalogue => GameController.instance.ServerM.JSONData;

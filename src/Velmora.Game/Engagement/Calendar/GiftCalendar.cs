@@ -4,7 +4,8 @@ namespace Velmora.Engagement;
 
 /// <summary>The calendar's rules, applied to a player's progress on one date.</summary>
 /// <param name="energyFactor">Turns an energy gift's count into energy.</param>
-public sealed class GiftCalendar(CalendarData progress, IReadOnlyList<GiftCalendarDayServerData> gifts, float energyFactor, DateTime today)
+public sealed class GiftCalendar(
+    CalendarData progress, IReadOnlyList<GiftCalendarDayServerData> gifts, float energyFactor, DateTime today)
 {
     public const int FirstJackpotDay = 26;
     public const int JackpotCount = 3;
@@ -21,10 +22,11 @@ public sealed class GiftCalendar(CalendarData progress, IReadOnlyList<GiftCalend
     public bool IsGiftWaiting => Length > 0 && progress.NearestRewardTime == today;
 
     /// <summary>The day whose gift is waiting, or else the one just taken. Null in a calendar without gifts.</summary>
-    public CalendarCellData? Today => Cell(TodayN);
+    public CalendarCellData? Today => CreateCell(TodayN);
 
     /// <summary>Null when the calendar starts again after today.</summary>
-    public CalendarCellData? Tomorrow => Cell(TodayN + 1) is { calendarCellStates: not CalendarCellStates.Locked } next ? next : null;
+    public CalendarCellData? Tomorrow =>
+        CreateCell(TodayN + 1) is { calendarCellStates: not CalendarCellStates.Locked } next ? next : null;
 
     public int DaysBeforeReset => LastReachableDay - TodayN;
 
@@ -32,7 +34,7 @@ public sealed class GiftCalendar(CalendarData progress, IReadOnlyList<GiftCalend
 
     public bool CanTake => IsGiftWaiting && !NeedsVideo;
 
-    public IEnumerable<CalendarCellData> Cells => Enumerable.Range(1, Length).Select(Cell).OfType<CalendarCellData>();
+    public IEnumerable<CalendarCellData> Cells => Enumerable.Range(1, Length).Select(CreateCell).OfType<CalendarCellData>();
 
     /// <summary>The gift that comes next, as a reminder announces it: with the energy factor not cut to a whole number.</summary>
     public (EShopSection Currency, float Amount)? Announcement =>
@@ -44,7 +46,7 @@ public sealed class GiftCalendar(CalendarData progress, IReadOnlyList<GiftCalend
 
     int LastReachableDay => Length - progress.SkippedDaysCount;
 
-    /// <summary>Brings the progress up to the date. Without gifts it is left as it is, for a catalogue that has them again.</summary>
+    /// <summary>Brings the progress up to the date. Without gifts it is kept for a catalogue that has them again.</summary>
     /// <returns>Whether too few days were left, so that the calendar has started again.</returns>
     public bool CalendarDataUpdate()
     {
@@ -63,10 +65,7 @@ public sealed class GiftCalendar(CalendarData progress, IReadOnlyList<GiftCalend
         if (progress.IsAdLockRemoved is not { Length: JackpotCount })
             progress.IsAdLockRemoved = new bool[JackpotCount];
 
-        var isOver = LastReachableDay < progress.CurrentDayN - (IsGiftWaiting ? 0 : 1);
-        if (isOver)
-            RestartAt(day: 1, skipped: 0);
-        return isOver;
+        return CheckToReset();
     }
 
     /// <summary>Makes that day's gift wait today, with every jackpot locked.</summary>
@@ -82,7 +81,15 @@ public sealed class GiftCalendar(CalendarData progress, IReadOnlyList<GiftCalend
         progress.CurrentDayN++;
     }
 
-    CalendarCellData? Cell(int day)
+    bool CheckToReset()
+    {
+        var isOver = LastReachableDay < progress.CurrentDayN - (IsGiftWaiting ? 0 : 1);
+        if (isOver)
+            RestartAt(day: 1, skipped: 0);
+        return isOver;
+    }
+
+    CalendarCellData? CreateCell(int day)
     {
         if (day < 1 || day > Length)
             return null;

@@ -15,7 +15,8 @@ public static class EnergyPushText
         if (BundlesController.instance is not { pushDictionaryData: { Count: > 0 } texts } bundles || !bundles.IsBookLoaded())
             return general;
 
-        var lastRead = SLS.Instance.GetBookData(SLS.Data.Stats.LastOpenedStoryID ?? "").GetSnapshot(ESnapshotType.LastDialogPhrase);
+        var lastBook = SLS.Instance.GetBookData(SLS.Data.Stats.LastOpenedStoryID ?? "");
+        var lastRead = lastBook.GetSnapshot(ESnapshotType.LastDialogPhrase);
         var words = (GetGeneralDictString("TicketsRestored"), GetGeneralDictString("EnergyRestored"));
         return CurrentChapterPushBlock(texts, lastRead?.CurrentChapterIndex + 1, general, words);
     }
@@ -25,9 +26,14 @@ public static class EnergyPushText
     /// Older books announce tickets where the game now has energy. Such a text is reworded, and needs no title above it.
     /// </param>
     public static (string Title, string Text) CurrentChapterPushBlock(
-        IReadOnlyDictionary<string, string> texts, int? chapterN, (string Title, string Text) general, (string Old, string New) words)
+        IReadOnlyDictionary<string, string> texts,
+        int? chapterN,
+        (string Title, string Text) general,
+        (string Old, string New) words)
     {
-        var ofChapter = chapterN is null || texts.Count < 2 ? null : texts.FirstOrDefault(each => each.Key.Contains($"{chapterN}")).Value;
+        var ofChapter = chapterN is null || texts.Count < 2
+            ? null
+            : texts.FirstOrDefault(each => each.Key.Contains($"{chapterN}")).Value;
         var text = ofChapter ?? texts.GetValueOrDefault(UniversalKey, general.Text);
         return words.Old != "" && text.Contains(words.Old, StringComparison.OrdinalIgnoreCase)
             ? ("", text.Replace(words.Old, words.New))

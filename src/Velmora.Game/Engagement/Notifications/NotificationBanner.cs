@@ -2,7 +2,7 @@ using Velmora.Platform.Notifications;
 
 namespace Velmora.Engagement;
 
-/// <summary>A notification that fell due while the game runs. It drops in from the top, and leaves by itself or at a tap.</summary>
+/// <summary>A notification that fell due while the game runs. It drops in, and leaves by itself or at a tap.</summary>
 sealed class NotificationBanner : Component
 {
     const string NodeName = "Notification";

@@ -55,12 +55,13 @@ public sealed class EngagementController : Component
             ? longest.StartDT - ReminderLead
             : DateTime.MinValue;
 
-    /// <summary>Selects the promotion that runs now. Only network time counts: the device's clock could be set to any day.</summary>
+    /// <summary>Selects the promotion that runs now. Only network time counts: a device can be set to any day.</summary>
     public void CheckFDPData(List<ServerFDPData> promotions) => TimersController.Instance.GetRealUTCTime(ticks =>
     {
         var zoneOffset = App.Time.LocalZone.GetUtcOffset(App.Time.UtcNow);
-        if (ticks != TimersController.NoTime && DayPassSchedule.RunningAt(promotions, new DateTime(ticks), zoneOffset) is { } running)
-            (DataFDP.serverFDPData, DataFDP.timer) = (running.Pass, running.Left.TotalSeconds);
+        var hasTime = ticks != TimersController.NoTime;
+        if (hasTime && DayPassSchedule.RunningAt(promotions, new DateTime(ticks), zoneOffset) is var (pass, left))
+            (DataFDP.serverFDPData, DataFDP.timer) = (pass, left.TotalSeconds);
         DataFDP.isInitialized = true;
 
         if (DataFDP is { serverFDPData.BookID.Length: > 0, timer: > ShortestWelcomedSeconds })

@@ -37,7 +37,8 @@ public sealed class ChapterAnalyticsData
     public Dictionary<string, int>? GetEarnedResources() => EarnedCurrencies;
 
     /// <summary>What was spent, with the reading time in whole seconds as "Duration".</summary>
-    public Dictionary<string, int> GetSpentResources() => new(SpentCurrencies ?? []) { ["Duration"] = (int)MathF.Ceiling(Duration) };
+    public Dictionary<string, int> GetSpentResources() =>
+        new(SpentCurrencies ?? []) { ["Duration"] = (int)MathF.Ceiling(Duration) };
 
     /// <summary>Null for a stored record that has lost one of its maps.</summary>
     public ChapterAnalyticsData? Copy() => EarnedCurrencies is null || SpentCurrencies is null ? null : Json.Copy(this);

@@ -78,8 +78,9 @@ static class PurchaseAnalysis
             .AddParam("AllPurchasesTotalCost_€", (double)total)
             .AddParam("AllPurchasesAveragePrice_€", (double)Math.Round(total / bought.Count, 2))
             .AddParam("AllPurchasesNumber", bought.Count);
+        var span = bought[^1].dateTime - bought[0].dateTime;
         if (bought.Count > 1)
-            parameters.AddParam("AverageTimeBetweenPurchases", Duration((bought[^1].dateTime - bought[0].dateTime) / bought.Count));
+            parameters.AddParam("AverageTimeBetweenPurchases", Duration(span / bought.Count));
     }
 
     static void AddFirstPurchase(SerializableCustomEventParams parameters, PurchaseAttempt attempt)

@@ -36,8 +36,8 @@ static class CalendarLook
     { Bleed = 20 };
 
     /// <summary>The corner of a cell that holds the day's number. It takes a tint.</summary>
-    public static readonly Sprite Tag = Drawing.Scalable(
-        "DayTag", new Vector2(26, 21), canvas => canvas.Shape("M14 0H26V11A10 10 0 0 1 16 21H0V14A14 14 0 0 1 14 0Z", Color.White));
+    public static readonly Sprite Tag = Drawing.Scalable("DayTag", new Vector2(26, 21), canvas =>
+        canvas.Shape("M14 0H26V11A10 10 0 0 1 16 21H0V14A14 14 0 0 1 14 0Z", Color.White));
 
     public static Sprite GroundOf(CalendarCellData day) => day switch
     {
@@ -55,6 +55,7 @@ static class CalendarLook
     })
     { Bleed = 12 };
 
-    static Brush Edge(SKRect box, bool isGilded) =>
-        isGilded ? Brush.Down(box, GoldLight, GoldDeep) : Brush.Down(box, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.06f));
+    static Brush Edge(SKRect box, bool isGilded) => isGilded
+        ? Brush.Down(box, GoldLight, GoldDeep)
+        : Brush.Down(box, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.06f));
 }

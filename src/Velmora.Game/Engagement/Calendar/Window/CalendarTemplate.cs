@@ -36,7 +36,8 @@ static class CalendarTemplate
                     Kit.Grid("Jackpots", GiftCalendar.JackpotCount, MathF.Floor(cellHeight * JackpotShare)).Gap(CellGap),
                     Tallies(),
                     Buttons(manager))
-                    .Named("Body").Gap(Gap).Wide(Math.Min(WidestBody, room.X - 2 * Gutter)).At(0, -HeaderHeight / 2).With(new PopIn()),
+                    .Named("Body").Gap(Gap).Wide(Math.Min(WidestBody, room.X - 2 * Gutter))
+                    .At(0, -HeaderHeight / 2).With(new PopIn()),
                 Header(manager, testerPanel),
                 testerPanel).Stretch(MenuBars.Insets));
     }
@@ -46,7 +47,8 @@ static class CalendarTemplate
         Kit.IconButton("HelpButton", Icons.Help, size: 42).Pin(Align.Left, Gutter).OnClick(manager.HelpButtonHandler),
         testerPanel is null
             ? null
-            : Kit.IconButton("TesterButton", Icons.Settings, size: 42).Pin(Align.Left, 68).OnClick(() => testerPanel.SetActive(true)),
+            : Kit.IconButton("TesterButton", Icons.Settings, size: 42).Pin(Align.Left, 68)
+                .OnClick(() => testerPanel.SetActive(true)),
         Kit.IconButton("CloseButton", Icons.Close, size: 42).Pin(Align.Right, -Gutter).OnClick(manager.CloseCalendar),
         Kit.Line().DockBottom().Tinted(Palette.Gold.WithAlpha(0.3f))).Tall(HeaderHeight).DockTop();
 

@@ -68,7 +68,8 @@ sealed class CalendarWindow
     void ShowHeadline(GiftCalendar calendar)
     {
         var isResting = calendar is { IsGiftWaiting: false, Length: > 0 };
-        var headline = calendar.Length == 0 ? "CalendarNoGifts" : calendar.NeedsVideo ? "CalendarJackpotWaiting" : "CalendarGiftWaiting";
+        var headline = calendar.Length == 0 ? "CalendarNoGifts"
+            : calendar.NeedsVideo ? "CalendarJackpotWaiting" : "CalendarGiftWaiting";
         Root.Part("SimpleText").Reads(Localiz.G(headline)).SetActive(!isResting);
         MainText.SetActive(isResting);
         Root.Part("Sunburst").SetActive(calendar.IsGiftWaiting);
@@ -79,7 +80,8 @@ sealed class CalendarWindow
         var next = calendar.Tomorrow;
         Root.Part("Tomorrow").SetActive(calendar.Length > 0);
         Root.Part("RewardIcon").Set<Image>(icon => icon.Sprite = next?.iconRewardSprite).SetActive(next is not null);
-        Root.Part("RewardText").Reads(next is null ? Localiz.G("CalendarResetLabelBase") : Localiz.G("CalendarTomorrow", next.rewardValue));
+        Root.Part("RewardText").Reads(
+            next is null ? Localiz.G("CalendarResetLabelBase") : Localiz.G("CalendarTomorrow", next.rewardValue));
     }
 
     void UpdateButtonStateAndLable(bool canTake)
