@@ -154,7 +154,7 @@ public sealed class Social_ServerAPI : Component
         var request = new JsonObject
         {
             ["platform"] = device.Platform.ToServerName(),
-            ["push_id"] = AnalyticsC.Instance?.DeviceId is { Length: > 0 } deviceId ? deviceId : "undefined DeviceId",
+            ["push_id"] = App.Find<AnalyticsC>()?.DeviceId ?? "undefined DeviceId",
             ["language"] = Localiz.CurrentLanguage,
             ["open_token"] = token.GenerateSecretToken(tokenId),
             ["token_id"] = tokenId,
