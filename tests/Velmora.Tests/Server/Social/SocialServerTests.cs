@@ -110,10 +110,10 @@ public sealed class SocialServerTests : RunningServers
 
     static string OpenToken(int id) => Token.Scramble(id, new(), Random.Shared);
 
-    static JsonObject AuthData(int id, int subId, string secret, int? openTokenFor = null) =>
+    internal static JsonObject AuthData(int id, int subId, string secret, int? openTokenFor = null) =>
         new() { ["id"] = id, ["sub_id"] = subId, ["open_token"] = OpenToken(openTokenFor ?? id), ["secret_token"] = secret };
 
-    static JsonObject Registration(int tokenId, int openTokenFor) => new()
+    internal static JsonObject Registration(int tokenId, int openTokenFor) => new()
     {
         ["platform"] = "android",
         ["push_id"] = "device",
