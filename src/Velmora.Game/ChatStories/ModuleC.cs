@@ -35,6 +35,7 @@ public sealed class ModuleC(SocketConnector connector, StoryContainer storyConta
         connector.onConnect += GetBadWords;
         connector.onConnect += GetInitData;
         connector.RequestDropped += LoadingView.Fail;
+        connector.RequestRefused += ReportRefusal;
         connector.Disconnected += StopWaiting;
     }
 
@@ -91,6 +92,16 @@ public sealed class ModuleC(SocketConnector connector, StoryContainer storyConta
     }
 
     protected override void OnCreated() => App.RegisterFirst(this);
+
+    // A look-up that nobody waits for, such as of a deleted story on the shelf, is not worth a message.
+    static void ReportRefusal(string request)
+    {
+        if (request.StartsWith("get", StringComparison.Ordinal) && !LoadingView.instance.AwaitsServer)
+            return;
+
+        LoadingView.instance.Hide();
+        Tost.Say("chat_request_refused");
+    }
 
     static void StopWaiting()
     {

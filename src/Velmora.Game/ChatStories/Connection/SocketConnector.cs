@@ -35,11 +35,17 @@ public sealed class SocketConnector : Component
     /// <summary>Raised in the frame after a request could not be sent, or was given up on.</summary>
     public event Action? RequestDropped;
 
+    /// <summary>Raised, with the request's name, when the server turns one down. Its reply will not come.</summary>
+    public event Action<string>? RequestRefused;
+
     public event Action? Disconnected;
 
     public static SocketConnector Instance => App.Get<SocketConnector>();
 
     public bool IsConnected => socket is { IsConnected: true };
+
+    /// <summary>How many requests the server has turned down in this run.</summary>
+    public int Refusals { get; private set; }
 
     static int CurrentStoryId => StoryContainer.Instance.Data.id;
 
@@ -53,6 +59,7 @@ public sealed class SocketConnector : Component
         isOpen = false;
         socket.On(ISocketClient.Open, _ => OnConnection());
         socket.On(ISocketClient.Close, _ => OnDisconnection());
+        socket.On("error", reply => OnRefusal(reply.Text("err")));
         socket.On("connection_callback", _ => { });
         socket.OnList<ChapterTableData>("receive_chapter_table", "list", (rows, _) => chapterTables.Receive(rows));
         waiting.ListenTo(socket);
@@ -225,6 +232,13 @@ public sealed class SocketConnector : Component
         isOpen = true;
         OwnDebug.Log("Connection made");
         onConnect?.Invoke();
+    }
+
+    void OnRefusal(string reason)
+    {
+        OwnDebug.LogWarning($"Refused {reason}");
+        Refusals++;
+        RequestRefused?.Invoke(reason.Split(':')[0]);
     }
 
     void OnDisconnection()

@@ -54,11 +54,20 @@ sealed class ChapterSave(StoryModel.Data story, ChapterData chapter, int chapter
             container.AddChapterImage(name, picture);
     }
 
-    // A save has no reply. But the server takes requests in order, so its answer to the next one shows that the save arrived.
+    // A save has no reply. But the server takes requests in order, so its answer to the next one shows how the save went.
     void AwaitArrival(bool sent)
     {
-        if (sent)
-            server.GetChaptersTableData(story.id, released: false, _ => Finish());
+        if (!sent)
+            return;
+
+        var refusalsBefore = server.Refusals;
+        server.GetChaptersTableData(story.id, released: false, _ =>
+        {
+            if (server.Refusals == refusalsBefore)
+                Finish();
+            else
+                Refuse(Localiz.G("chat_request_refused"));
+        });
     }
 
     void Finish()
