@@ -7,7 +7,7 @@ namespace Velmora.ChatStories;
 /// <summary>A tour of the editor, played on a second one that holds a sample story. Each page adds to the sample.</summary>
 public sealed class Tutorial : Component
 {
-    public const int tutorialStoryId = 1;
+    public const int tutorialStoryId = 100;
 
     const int HeroineId = 2;
 
