@@ -34,7 +34,8 @@ public sealed class AuthoringJourneys : IDisposable
         player.Tap("MyStoriesButton");
         Assert.Equal(login, player.TextOf("BecomeAuthorButton"));
         player.TapSettled("BecomeAuthorButton");
-        player.Tap("StandInLogin/CancelButton");
+        player.Find("StandInLogin");
+        player.PressKey(Key.Escape);
         player.ExpectToast("chat_login_failed");
         player.Tap("AuthorLogin/CloseButton");
         Assert.False(ModuleC.Instance.Data.isAuthor);
@@ -142,7 +143,7 @@ public sealed class AuthoringJourneys : IDisposable
         Act(author, 1, "ReleaseButton", "chat_chapter_sended");
         Act(author, 1, "PushBackButton", "chat_chapter_returned");
         Act(author, 1, "ReleaseButton", "chat_chapter_sended");
-        Assert.Equal(StoryModel.Status.InModeration, author.Find("StoryInfo").Get<StoryInfo>().status);
+        author.WaitUntil(() => author.Find("StoryInfo").Get<StoryInfo>().status == StoryModel.Status.InModeration);
         Assert.Contains(Title, Moderate("list"));
         Moderate("return", $"{StoryId}", "1", "--note", "Promising", "--remark", "0=Say more");
 

@@ -13,7 +13,11 @@ public static class Authors
         player.WaitUntil(() => SocketConnector.Instance.IsConnected && SLS.Data.Social_Data.userData.token != "", realTime: true);
         player.Tap($"ChatStoriesBlock/{button}");
         player.Tap("BecomeAuthorButton");
-        player.Tap($"StandInLogin/{account}");
+
+        // The network remembers an earlier login, and then asks nothing.
+        player.WaitUntil(() => player.IsShown("StandInLogin") || player.IsShown("HowItWorks"));
+        if (player.IsShown("StandInLogin"))
+            player.Tap($"StandInLogin/{account}");
         player.Tap("HowItWorks/NextButton");
         player.Tap("Rules/NextButton");
     }

@@ -91,12 +91,19 @@ public sealed class Phone : INetwork, INtpClient, ILinks
     };
 
     /// <summary>Changes every catalogue that this phone downloads from now on.</summary>
-    public void EditCatalogue(Action<ServerStoriesJSONData> change) => Http.Rewrite(CatalogueUrl, text =>
+    public void EditCatalogue(Action<ServerStoriesJSONData> change)
     {
-        var catalogue = Json.Parse<ServerStoriesJSONData>(text);
-        change(catalogue);
-        return Json.Serialize(catalogue);
-    });
+        // By its folders, because the avatar gallery has a "stories.json" too.
+        Http.Rewrite($"/release{CatalogueUrl}", Changed);
+        Http.Rewrite($"/debug{CatalogueUrl}", Changed);
+
+        string Changed(string text)
+        {
+            var catalogue = Json.Parse<ServerStoriesJSONData>(text);
+            change(catalogue);
+            return Json.Serialize(catalogue);
+        }
+    }
 
     /// <summary>Closes the game and changes its stored preferences.</summary>
     public void EditPreferences(Action<IPreferences> change)

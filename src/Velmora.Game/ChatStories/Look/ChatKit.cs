@@ -29,8 +29,8 @@ public static class ChatKit
     /// <summary>A "DarkBackground" over the whole screen, and on it a "Window": a column of the content, which pops in.</summary>
     public static Node Modal(string name, params IEnumerable<Node?> content) => Kit.Group(name,
         Kit.Veil(),
-        Plate(Kit.Column(content), ChatSkins.Window, ThemeColor.Surface).Named("Window")
-            .Add(Kit.Image("Edge", ChatSkins.WindowEdge).Stretch().Floating())
+        Kit.Column(Kit.Image("Edge", ChatSkins.WindowEdge).Stretch().Floating()).Add(content).Named("Window")
+            .Plate(ChatSkins.Window, ThemeColor.Surface)
             .Wide(Kit.WindowWidth).Gap(18).Pad(new Insets(32, 36, 32, 32)).Blocking().With(new PopIn()));
 
     /// <summary>A column on a plate that rises from the bottom edge.</summary>

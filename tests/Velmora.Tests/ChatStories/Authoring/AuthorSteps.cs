@@ -83,13 +83,14 @@ static class AuthorSteps
         player.Tap("WriteButton");
         player.Fill("BigInput/Input", text);
         player.Tap("BigInput/SendButton");
-        player.Step();
-        player.WaitUntil(() => !player.Find("Conversation/Content").IgnoresInput);
     }
 
     /// <summary>Selects the editor's bubble at that index and taps one of the actions on it.</summary>
     public static void OnBubble(this Driver player, int index, string action)
     {
+        // Bubbles take no taps while the chat scrolls to a new one.
+        player.Step();
+        player.WaitUntil(() => !player.Find("Conversation/Content").IgnoresInput);
         player.Tap(player.Find("Constuctor").GetAll<ReplicaView>().ElementAt(index).Node.Part("Bubble"));
         player.Tap($"EditMenu/{action}");
     }

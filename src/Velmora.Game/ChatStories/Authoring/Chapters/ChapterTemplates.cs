@@ -15,14 +15,15 @@ static class ChapterTemplates
                 Fact("Date", Icons.Calendar),
                 Kit.Spring(),
                 ChatKit.Icon("Arrow", Icons.Down, 24, ThemeColor.Accent)).Gap(18)).Named("Summary").Gap(8).Pad(new Insets(20, 16)),
-        Kit.Grid("Menu", 2, 54,
-            ActionButton("FeedbackButton", Icons.Warning, "chat_feedback", ThemeColor.Danger),
-            ActionButton("EditButton", Icons.Edit, "chat_edit"),
-            ActionButton("ReadButton", Icons.Eye, "story_read"),
-            ActionButton("PushBackButton", Icons.Reply, "chat_take_back"),
-            ActionButton("DeleteButton", Icons.Trash, "chat_delete", ThemeColor.Danger),
-            Kit.Button("ReleaseButton", icon: Icons.Send).Says("chat_publish"))
-            .Gap(10).Pad(new Insets(16, 0, 16, 16)).Hidden()).Gap(0).Pad(0).Hidden();
+        Kit.Column(
+            ActionButton("FeedbackButton", Icons.Warning, "chat_feedback", ThemeColor.Danger).Tall(54),
+            Kit.Grid("Actions", 2, 54,
+                ActionButton("EditButton", Icons.Edit, "chat_edit"),
+                ActionButton("ReadButton", Icons.Eye, "story_read"),
+                ActionButton("PushBackButton", Icons.Reply, "chat_take_back"),
+                ActionButton("DeleteButton", Icons.Trash, "chat_delete", ThemeColor.Danger),
+                Kit.Button("ReleaseButton", icon: Icons.Send).Says("chat_publish")).Gap(10))
+            .Named("Menu").Gap(10).Pad(new Insets(16, 0, 16, 16)).Hidden()).Gap(0).Pad(0).Hidden();
 
     public static Node Feedback() => ChatKit.Page("StoryFeedback", ChatKit.Header().Says("chat_feedback_title"),
         Kit.Scroll("Scroll", Kit.Column().Gap(14).Pad(Kit.Margin))).Hidden();
@@ -36,6 +37,6 @@ static class ChapterTemplates
     public static Node StoryRemark() =>
         ChatKit.Card("StoryRemark", ChatKit.Text("Replica", Typography.Heading, ThemeColor.Accent), Verdict()).Gap(10);
 
-    static Node Verdict() => Kit.Row(ChatKit.Icon("Icon", Icons.Shield, 26, ThemeColor.Danger), ChatKit.Body("Comment").Flexible())
+    static Node Verdict() => Kit.Row(ChatKit.Icon("Icon", Icons.Warning, 26, ThemeColor.Danger), ChatKit.Body("Comment").Flexible())
         .Gap(12).Aligned(Align.TopLeft);
 }

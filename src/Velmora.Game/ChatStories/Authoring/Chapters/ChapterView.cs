@@ -47,7 +47,7 @@ public sealed class ChapterView(Node view, StoryInfo storyInfo) : Component
         (statusText.Text, statusImage.Color) = (Localiz.G(state.TextKey), state.Color);
         arrow.SetActive(state.Actions != ChapterActions.None);
         foreach (var action in Enum.GetValues<ChapterActions>())
-            menu.Find($"{action}Button")?.SetActive(state.Actions.HasFlag(action));
+            menu.FindDescendant($"{action}Button")?.SetActive(state.Actions.HasFlag(action));
     }
 
     public void OnOpenMenu() => ShowMenu(status != Status.Released);
@@ -94,12 +94,12 @@ public sealed class ChapterView(Node view, StoryInfo storyInfo) : Component
     protected override void OnCreated()
     {
         Node["Summary"].OnClick(() => (menu.ActiveSelf ? (Action)OnCloseMenu : OnOpenMenu)());
-        menu["EditButton"].OnClick(OnEdit);
-        menu["PushBackButton"].OnClick(PushBack);
-        menu["ReleaseButton"].OnClick(Release);
-        menu["DeleteButton"].OnClick(OnDeleteChapter);
-        menu["FeedbackButton"].OnClick(OpenFeedback);
-        menu["ReadButton"].OnClick(OnRead);
+        menu.Part("EditButton").OnClick(OnEdit);
+        menu.Part("PushBackButton").OnClick(PushBack);
+        menu.Part("ReleaseButton").OnClick(Release);
+        menu.Part("DeleteButton").OnClick(OnDeleteChapter);
+        menu.Part("FeedbackButton").OnClick(OpenFeedback);
+        menu.Part("ReadButton").OnClick(OnRead);
     }
 
     void ShowMenu(bool shown)

@@ -12,7 +12,7 @@ static class CommentTemplates
 
     public static Node Replies() => Thread("CommentPage", "chat_replies", "chat_reply_hint").Hidden();
 
-    public static Node Comment() => Item("Comment", 52, Tally("RepliesButton", Icons.Chat));
+    public static Node Comment() => Item("Comment", 52, Tally("RepliesButton", Icons.Chat)).With(new MyCanvasGroup(FadeSeconds));
 
     /// <summary>Set in from the left, under the comment that it answers.</summary>
     public static Node Reply() => Kit.Column(Item("Card", 42, Tally("ReplyButton", Icons.Reply).Says("chat_reply")))
@@ -43,7 +43,7 @@ static class CommentTemplates
             new Node("MoreButton", ChatKit.Icon("Icon", Icons.More, 24)).Sized(44).Tappable()).Gap(12),
         ChatKit.Body("Message"),
         Kit.Row(Tally("LikeButton", Icons.Heart), answer).Gap(8).Aligned(Align.Left))
-        .Gap(10).Pad(new Insets(18, 14, 12, 14)).With(new MyCanvasGroup(FadeSeconds));
+        .Gap(10).Pad(new Insets(18, 14, 12, 14));
 
     static Node Tally(string name, Sprite icon) =>
         Fact(name, icon).Pad(new Insets(14, 0)).Tall(38).Plate(Skins.Round, ThemeColor.Field).Tappable();

@@ -76,8 +76,10 @@ public sealed class GenreSelection(Node view) : Component
 
             foreach (var genre in genres)
             {
-                genreViews.Add(GenreView.Create(container));
-                genreViews[^1].Init(genre, OnSelect);
+                var button = GenreView.Create(container);
+                button.Init(genre, OnSelect);
+                button.Node["Title"].Set<Label>(title => title.FontSize = Typography.Title.Size).SetLeft(Kit.Margin);
+                genreViews.Add(button);
             }
 
             genreViews.Find(button => genreId is null || button.Id == genreId)?.Select();

@@ -23,7 +23,7 @@ static class StoryTemplates
     public static Node Genres() => Form("GenreSelection", ChatKit.Header().Says("chat_genre"),
         Kit.Column(
             ChatKit.Text("Question", Typography.Title.At(28), alignment: Align.Center).Says("chat_genre_question"),
-            Kit.Grid("Genres", 2, 104)).Gap(20),
+            Kit.Grid("Genres", 1, 140)).Gap(20),
         Kit.Button("NextButton").Says("chat_next"),
         Kit.Button("SaveButton").Says("chat_save"));
 
@@ -34,7 +34,7 @@ static class StoryTemplates
                     Kit.Icon("Icon", Icons.Picture, 26, Palette.Ink)).Sized(50).Pin(Align.BottomRight, 10, -10)),
                 Kit.Column(
                     Captioned("chat_genre", GenreButton()),
-                    Captioned("chat_language", Kit.Dropdown("LanguageDropdown")),
+                    Captioned("chat_language", LanguageDropdown()),
                     ChatKit.Caption("PosterHint").Says("chat_poster_hint")).Flexible()).Gap(26),
             Captioned("chat_story_name", ChatKit.Input("NameInput").Says("chat_story_name_hint"), Count("NameCount")),
             Captioned("chat_description", ChatKit.TextArea("DescriptionInput").Says("chat_description_hint").Tall(104), Count("DescriptionCount")))
@@ -49,6 +49,14 @@ static class StoryTemplates
         var chip = Chip("Language", ink: ThemeColor.MutedText).Add(Kit.Icon("Flag", null, 22));
         chip["Flag"].SiblingIndex = 0;
         return chip;
+    }
+
+    static Node LanguageDropdown()
+    {
+        var dropdown = Kit.Dropdown("LanguageDropdown").Plate(Skins.Rounded, ThemeColor.Field);
+        dropdown["Face/Text"].Themed(ThemeColor.Text);
+        dropdown["Arrow"].Themed(ThemeColor.MutedText);
+        return dropdown;
     }
 
     static Node GenreButton() => new Node("GenreButton",

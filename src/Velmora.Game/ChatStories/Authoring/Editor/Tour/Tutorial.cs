@@ -15,7 +15,7 @@ public sealed class Tutorial : Component
     static readonly string?[] Subjects =
     [
         null, "AddMainButton", "WriteButton", "Narrator", "AddHeroButton", "ImageButton",
-        "SecondaryReplica", "Actions", $"Hero {HeroineId}", "Window", "PreviewButton", "Header/SaveButton",
+        "SecondaryReplica/Bubble", "Actions", $"Hero {HeroineId}", "Window", "PreviewButton", "Header/SaveButton",
     ];
 
     readonly ConstuctorController constuctor;
@@ -115,7 +115,8 @@ public sealed class Tutorial : Component
         return hero;
     }
 
-    void ShowPage() => guide.Show(pages[counter], Subjects[counter] is { } name ? constuctor.Node.Part(name) : null);
+    void ShowPage() =>
+        guide.Show(pages[counter], Subjects[counter]?.Split('/').Aggregate(constuctor.Node, (node, name) => node.Part(name)));
 
     void Say(int id, int author, string key) => Show(new Replica { id = id, author = author, type = Replica.TextType, text = Localiz.G(key) });
 

@@ -11,7 +11,7 @@ sealed class TutorialGuide : Component
     Node? page;
     Node? subject;
 
-    /// <param name="about">Null leaves the page in the middle.</param>
+    /// <param name="about">Null leaves the page where its template put it.</param>
     public void Show(Node shown, Node? about)
     {
         (page, subject) = (shown, about);

@@ -21,5 +21,5 @@ static class TutorialTemplates
             Kit.ProgressBar("Progress").Tall(14).Flexible().Set<Image>(bar => bar.Node.Get<Image>("Fill").FillAmount = (float)number / count),
             Kit.Caption("Count").Reads($"{number}/{count}").Wide(50),
             Kit.Button("NextButton").Says(number < count ? "chat_next" : "chat_start_writing").Sized(190, 52)).Gap(10))
-        .Gap(12).Pad(new Insets(22, 20, 22, 18)).Wide(492).On(Skins.GoldCard).With(new PopIn()).Hidden();
+        .Gap(12).Pad(new Insets(22, 20, 22, 18)).Wide(492).On(Skins.GoldCard).With(new PopIn()).At(0, -130).Hidden();
 }
