@@ -35,7 +35,8 @@ public class LibraryTests
 
         player.Tap(Kestrel);
         player.Tap("StartFirstChapter");
-        player.WaitForBook().Dismiss("UnvailableLanguageForBook");
+        player.Dismiss("UnvailableLanguageForBook");
+        player.WaitForBook();
     }
 
     [Fact]
