@@ -91,7 +91,8 @@ public sealed class LocalServers : IAsyncDisposable
         await host.ListenAsync(ServerPort.ChatStoriesSocket, web =>
         {
             web.UseWebSockets();
-            web.Map("/socket.io/", new ChatStoriesServer(database, library, players, options.Time, web.Logger).Socket.AcceptAsync);
+            var server = new ChatStoriesServer(database, library, players, options.Time, web.Logger);
+            web.Map("/socket.io/", server.Socket.AcceptAsync);
         });
         await host.ListenAsync(ServerPort.ChatStoriesFiles, web =>
             web.MapGet("/{**path}", new ChatFileServer(database, options.ContentDirectory).AnswerAsync));

@@ -23,7 +23,10 @@ sealed class ChatStoriesServer
         {
             list = library.Genres.Select(genre => new { id = genre.Id, name = genre.Name, image_name = genre.ImageName }),
         });
-        OnAnyone("getBadWords", "badWords", new { list = library.ForbiddenWords.Select((word, index) => new { id = index + 1, word }) });
+        OnAnyone("getBadWords", "badWords", new
+        {
+            list = library.ForbiddenWords.Select((word, index) => new { id = index + 1, word }),
+        });
         OnAnyone("get_init_data", "initData", new { initData = new { commentsEnabled = true } });
 
         var (stories, authors, reports) = (new StoryStore(database), new AuthorStore(database), new ReportStore(database));

@@ -24,13 +24,15 @@ sealed class ModeratorCommands
         };
     }
 
-    static IEnumerable<string> Transcript(Story story, Chapter chapter) =>
+    static IEnumerable<string> Transcript(Story story, int number, Chapter chapter) =>
     [
         $"{story.Name}, by {story.AuthorName}: {story.Description}",
         .. chapter.Replicas.Select(replica =>
         {
-            var speaker = replica.Author == Hero.Narrator.Id ? ">" : $"{story.Heroes.Find(hero => hero.Id == replica.Author)?.Name}:";
-            return $"{replica.Id,4}  {speaker} {(replica.IsPicture ? $"[{replica.ImageName}]" : replica.Text)}";
+            var name = story.Heroes.Find(hero => hero.Id == replica.Author)?.Name;
+            var speaker = replica.Author == Hero.Narrator.Id ? ">" : $"{name}:";
+            var said = replica.IsPicture ? $"[{StoryFiles.ChapterPicture(story.Id, number, replica.ImageName)}]" : replica.Text;
+            return $"{replica.Id,4}  {speaker} {said}";
         }),
     ];
 
@@ -57,18 +59,25 @@ sealed class ModeratorCommands
                 $"by {each.Story.AuthorName}")
             .DefaultIfEmpty("No chapter is waiting."));
 
-    Command Read() => Printing(new Command("read", "Print a chapter, with its replicas' ids.") { story, chapter }, (arguments, database) =>
+    Command Read()
     {
-        var found = new ModeratorDesk(database).Read(arguments.GetValue(story), arguments.GetValue(chapter));
-        return Transcript(found.Story, found.Chapter);
-    });
+        var command = new Command("read", "Print a chapter, with its replicas' ids and its pictures' paths.") { story, chapter };
+        return Printing(command, (arguments, database) =>
+        {
+            var number = arguments.GetValue(chapter);
+            var found = new ModeratorDesk(database).Read(arguments.GetValue(story), number);
+            return Transcript(found.Story, number, found.Chapter);
+        });
+    }
 
     Command Release()
     {
         var adult = new Option<bool>("--adult") { Description = "Mark the story 18+." };
-        return Printing(new Command("release", "Show a chapter to the readers.") { story, chapter, adult }, (arguments, database) =>
+        var command = new Command("release", "Show a chapter to the readers.") { story, chapter, adult };
+        return Printing(command, (arguments, database) =>
         {
-            new ModeratorDesk(database).Release(arguments.GetValue(story), arguments.GetValue(chapter), arguments.GetValue(adult));
+            new ModeratorDesk(database).Release(
+                arguments.GetValue(story), arguments.GetValue(chapter), arguments.GetValue(adult));
             return ["Released."];
         });
     }
@@ -85,14 +94,15 @@ sealed class ModeratorCommands
         return Printing(command, (arguments, database) =>
         {
             new ModeratorDesk(database).Return(
-                arguments.GetValue(story), arguments.GetValue(chapter), arguments.GetValue(note), arguments.GetValue(remarks) ?? []);
+                arguments.GetValue(story), arguments.GetValue(chapter),
+                arguments.GetValue(note), arguments.GetValue(remarks) ?? []);
             return ["Returned."];
         });
     }
 
     Command Reports()
     {
-        var screenshots = new Option<DirectoryInfo>("--screenshots") { Description = "Save the attached pictures in this folder." };
+        var screenshots = new Option<DirectoryInfo>("--screenshots") { Description = "Save the screenshots in this folder." };
         var command = new Command("reports", "List what readers have reported.") { screenshots.AcceptExistingOnly() };
         return Printing(command, (arguments, database) =>
         {
@@ -109,10 +119,11 @@ sealed class ModeratorCommands
 
         static string Describe(Report report) =>
             $"report {report.Id} by player {report.UserId} on story {report.StoryId}" +
-            $"{(report.CommentId is { } id ? $", comment {id}" : "")}{(report.HasScreenshot ? ", with a screenshot" : "")}: {report.Text}";
+            $"{(report.CommentId is { } id ? $", comment {id}" : "")}" +
+            $"{(report.HasScreenshot ? ", with a screenshot" : "")}: {report.Text}";
     }
 
-    /// <summary>Has the command run <paramref name="work"/> on the database and print its lines, or the reason for a refusal.</summary>
+    /// <summary>Has the command print the lines that <paramref name="work"/> gives, or the reason for a refusal.</summary>
     Command Printing(Command command, Func<ParseResult, Database, IEnumerable<string>> work)
     {
         command.SetAction(arguments =>

@@ -63,7 +63,7 @@ sealed class TinyContent : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    void Write(string path, string text)
+    public void Write(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Source(path))!);
         File.WriteAllText(Source(path), text);

@@ -3,7 +3,7 @@ using Velmora.Packer.Scripts;
 
 namespace Velmora.Packer.Chat;
 
-/// <summary>Packs chat/: the library that the chat-stories server starts with, and the files that its file server hands out.</summary>
+/// <summary>Packs chat/: the library that the chat-stories server starts with, and the files that go with it.</summary>
 sealed class ChatLibrary(string folder, ChatPictures pictures, ContentTree tree)
 {
     /// <summary>Far above the ids of players.</summary>
@@ -30,10 +30,16 @@ sealed class ChatLibrary(string folder, ChatPictures pictures, ContentTree tree)
 
         tree.Write("chat/library.json", Json.Bytes(new
         {
-            genres = source.Genres.Select(genre => new { id = genre.Id, name = $"GenreName_{genre.Name}", imageName = genre.Name }),
+            genres = source.Genres.Select(genre =>
+                new { id = genre.Id, name = $"GenreName_{genre.Name}", imageName = genre.Name }),
             forbiddenWords = source.ForbiddenWords,
-            authors = source.Authors.Select((author, index) =>
-                new { id = FirstAuthorId + index, name = author.Name, description = author.Description, photo = $"{author.Photo}.png" }),
+            authors = source.Authors.Select((author, index) => new
+            {
+                id = FirstAuthorId + index,
+                name = author.Name,
+                description = author.Description,
+                photo = $"{author.Photo}.png",
+            }),
             stories,
         }));
     }
@@ -135,9 +141,10 @@ sealed class ChatLibrary(string folder, ChatPictures pictures, ContentTree tree)
         }),
     ];
 
-    int AuthorId(string name, SourcePosition asker) => Array.FindIndex(source.Authors, author => author.Name == name) is >= 0 and var index
-        ? FirstAuthorId + index
-        : throw asker.Error($"library.json has no author '{name}'.");
+    int AuthorId(string name, SourcePosition asker) =>
+        Array.FindIndex(source.Authors, author => author.Name == name) is >= 0 and var index
+            ? FirstAuthorId + index
+            : throw asker.Error($"library.json has no author '{name}'.");
 
     void PackAvatars()
     {

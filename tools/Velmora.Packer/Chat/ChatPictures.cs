@@ -88,7 +88,8 @@ sealed class ChatPictures(string contentDirectory, AssetPool pool, Painter paint
         if (pool.Extra(look[0]) is { } picture)
             return [picture];
 
-        string?[] layers = [Chosen("Base") ?? "Base", Chosen("Emotions") ?? "Emotions_Standart", Chosen("Outfit") ?? "Outfit0", Chosen("Hair")];
+        string?[] layers =
+            [Chosen("Base") ?? "Base", Chosen("Emotions") ?? "Emotions_Standart", Chosen("Outfit") ?? "Outfit0", Chosen("Hair")];
         return layers.OfType<string>().Select(layer => pool.Layer(look[0], layer, asker));
 
         string? Chosen(string kind) => look.Skip(1).FirstOrDefault(layer => layer.Contains(kind));

@@ -21,7 +21,8 @@ sealed class ChatScript(List<Statement> statements, SourcePosition position)
 
     public bool Has(string key) => All(key).Count > 0;
 
-    public string Text(string key) => All(key) is [var line] ? Split(line).Value : throw position.Error($"One '{key}:' is needed.");
+    public string Text(string key) =>
+        All(key) is [var line] ? Split(line).Value : throw position.Error($"One '{key}:' is needed.");
 
     public string[] List(string key) => Text(key).Split(',', StringSplitOptions.TrimEntries);
 

@@ -55,7 +55,8 @@ sealed class Painter(string cacheDirectory)
 
     /// <summary>A picture made of others that have been painted already.</summary>
     /// <param name="name">Tells apart, in the cache, what <paramref name="arrange"/> does with the parts.</param>
-    public byte[] Collage(string name, byte[][] parts, SKSizeI size, SKEncodedImageFormat format, Action<SKCanvas, SKImage[]> arrange) =>
+    public byte[] Collage(
+        string name, byte[][] parts, SKSizeI size, SKEncodedImageFormat format, Action<SKCanvas, SKImage[]> arrange) =>
         Cached($"{size} {format} {name}", [.. parts.SelectMany(part => SHA256.HashData(part))], () =>
         {
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
@@ -67,8 +68,10 @@ sealed class Painter(string cacheDirectory)
 
     /// <param name="finishName">Tells apart, in the cache, what <paramref name="finish"/> draws over the picture.</param>
     byte[] Paint(
-        string svg, SKSizeI? size, SKEncodedImageFormat format, string finishName = "", Action<SKCanvas, SKSizeI>? finish = null) =>
-        Cached($"{size} {format} {finishName}", File.ReadAllBytes(svg), () => Render(svg, size, format, finish));
+        string svg, SKSizeI? size, SKEncodedImageFormat format, string finishName = "", Action<SKCanvas, SKSizeI>? finish = null)
+    {
+        return Cached($"{size} {format} {finishName}", File.ReadAllBytes(svg), () => Render(svg, size, format, finish));
+    }
 
     byte[] Cached(string recipe, byte[] sources, Func<byte[]> render)
     {

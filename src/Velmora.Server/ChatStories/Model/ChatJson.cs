@@ -25,7 +25,8 @@ static class ChatJson
         moment.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
 
     /// <summary>The record under a request's member. One that lacks a field refuses the request.</summary>
-    public static T Record<T>(this JsonElement request, string name) => Convert<T>(request.Field(name, JsonValueKind.Object), name);
+    public static T Record<T>(this JsonElement request, string name) =>
+        Convert<T>(request.Field(name, JsonValueKind.Object), name);
 
     /// <inheritdoc cref="Record{T}"/>
     public static List<T> Records<T>(this JsonElement request, string name) =>

@@ -2,8 +2,9 @@ using System.Text.Json;
 
 namespace Velmora.Server.ChatStories;
 
-/// <summary>What the content tree brings: the genres, the forbidden words, and the stories that a new server starts with.</summary>
-sealed record SampleLibrary(List<Genre> Genres, List<string> ForbiddenWords, List<SampleAuthor> Authors, List<SampleStory> Stories)
+/// <summary>What the content tree brings: genres, forbidden words, and the stories that a new server starts with.</summary>
+sealed record SampleLibrary(
+    List<Genre> Genres, List<string> ForbiddenWords, List<SampleAuthor> Authors, List<SampleStory> Stories)
 {
     /// <summary>The folder, inside the content tree, of the library and of the files that go with it.</summary>
     public const string Folder = "chat";

@@ -4,7 +4,7 @@ using Velmora.Server.Storage;
 
 namespace Velmora.Server.ChatStories;
 
-/// <summary>Reads an author's requests and takes them to that author's desk. The author and status that they name are ignored.</summary>
+/// <summary>Takes an author's requests to that author's desk. The author and status that they name are ignored.</summary>
 sealed class WritingRequests(Database database, AuthorStore authors, StoryRules rules, TimeProvider time)
 {
     public void Map(ChatRoute on)
@@ -13,7 +13,8 @@ sealed class WritingRequests(Database database, AuthorStore authors, StoryRules 
         {
             storyId = desk.CreateStory(DetailsIn(request.Fields), PosterOf(request)),
         }));
-        OnAuthor("send_story", (desk, request) => desk.EditStory(request.StoryId, DetailsIn(MainDataOf(request)), PosterOf(request)));
+        OnAuthor("send_story", (desk, request) =>
+            desk.EditStory(request.StoryId, DetailsIn(MainDataOf(request)), PosterOf(request)));
         OnAuthor("delete_story", DeleteStory);
         OnAuthor("create_chapter", (desk, request) =>
             request.Reply("create_chapter_soccess", new { number = desk.CreateChapter(request.StoryId) }));

@@ -12,7 +12,8 @@ sealed class CommentStore(Database database)
     /// <summary>The writer of a comment that has been deleted.</summary>
     public const int Nobody = -1;
 
-    public Comment? Find(int commentId) => database.Query($"SELECT * FROM comments WHERE id = {commentId}", Read).FirstOrDefault();
+    public Comment? Find(int commentId) =>
+        database.Query($"SELECT * FROM comments WHERE id = {commentId}", Read).FirstOrDefault();
 
     /// <summary>The replies to a comment or, for <see cref="NoParent"/>, the story's own comments; the oldest first.</summary>
     public List<Comment> Thread(int storyId, int parentId) =>

@@ -42,7 +42,8 @@ sealed class StoryFiles(Database database)
     public Chapter? ReadChapter(int storyId, int number) =>
         Read(ChapterFile(storyId, number)) is { } json ? ChatJson.Read<Chapter>(json) : null;
 
-    public void WriteChapter(int storyId, int number, Chapter chapter) => Write(ChapterFile(storyId, number), ChatJson.Write(chapter));
+    public void WriteChapter(int storyId, int number, Chapter chapter) =>
+        Write(ChapterFile(storyId, number), ChatJson.Write(chapter));
 
     static string ChapterFile(int storyId, int number) => $"{ChapterFolder(storyId, number)}chapter.json";
 }

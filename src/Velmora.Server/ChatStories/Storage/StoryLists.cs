@@ -10,7 +10,7 @@ sealed class StoryLists(Database database, StoryStore stories)
 {
     public const int AnyGenre = -1;
 
-    /// <summary>Lists carry user ids, not counts, so the audience that a sample starts with gets ids that no player has.</summary>
+    /// <summary>Lists carry user ids, not counts, so a sample's first audience gets ids that no player has.</summary>
     const int FirstSampleReaderId = 2_000_000_000;
 
     /// <summary>Released stories, the best liked first.</summary>
@@ -41,7 +41,8 @@ sealed class StoryLists(Database database, StoryStore stories)
             database.Execute($"INSERT INTO story_likes VALUES ({storyId}, {userId})");
     });
 
-    public void AddView(int storyId, int userId) => database.Execute($"INSERT OR IGNORE INTO story_views VALUES ({storyId}, {userId})");
+    public void AddView(int storyId, int userId) =>
+        database.Execute($"INSERT OR IGNORE INTO story_views VALUES ({storyId}, {userId})");
 
     List<int> Audience(int sampleReaders, FormattableString players) =>
         [.. Enumerable.Range(FirstSampleReaderId, sampleReaders), .. database.Query(players, row => row.GetInt32(0))];

@@ -46,11 +46,13 @@ sealed class StoryStore(Database database)
     public void Delete(int storyId) => database.Execute($"DELETE FROM stories WHERE id = {storyId}");
 
     public List<(int Number, string Status)> ChaptersOf(int storyId) => database.Query(
-        $"SELECT number, status FROM chapters WHERE story_id = {storyId} ORDER BY number", row => (row.GetInt32(0), row.GetString(1)));
+        $"SELECT number, status FROM chapters WHERE story_id = {storyId} ORDER BY number",
+        row => (row.GetInt32(0), row.GetString(1)));
 
     /// <summary>Null for a chapter that does not exist.</summary>
     public string? StatusOf(int storyId, int number) => database.Query(
-        $"SELECT status FROM chapters WHERE story_id = {storyId} AND number = {number}", row => row.GetString(0)).FirstOrDefault();
+        $"SELECT status FROM chapters WHERE story_id = {storyId} AND number = {number}",
+        row => row.GetString(0)).FirstOrDefault();
 
     /// <summary>Adds the chapter's row if there is none.</summary>
     public void SetStatus(int storyId, int number, string status) =>

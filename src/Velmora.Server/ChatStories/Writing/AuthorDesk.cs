@@ -137,7 +137,8 @@ sealed class AuthorDesk(int authorId, Database database, StoryRules rules, DateT
 
         var portraits = cast.Where(hero => hero != Hero.Narrator && hero.ImageName.Length > 0)
             .ToDictionary(hero => hero.ImageName, hero => StoryFiles.HeroPicture(storyId, hero.ImageName));
-        var shown = chapter.PictureNames.Distinct().ToDictionary(name => name, name => StoryFiles.ChapterPicture(storyId, number, name));
+        var shown = chapter.PictureNames.Distinct()
+            .ToDictionary(name => name, name => StoryFiles.ChapterPicture(storyId, number, name));
         foreach (var (name, path) in portraits.Concat(shown))
         {
             if (pictures.TryGetValue(name, out var picture))

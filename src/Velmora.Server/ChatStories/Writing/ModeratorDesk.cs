@@ -2,7 +2,7 @@ using Velmora.Server.Storage;
 
 namespace Velmora.Server.ChatStories;
 
-/// <summary>The verdicts on chapters that wait. One that cannot be given throws <see cref="Sockets.RefusedRequestException"/>.</summary>
+/// <summary>The verdicts on chapters. One that cannot be given throws <see cref="Sockets.RefusedRequestException"/>.</summary>
 sealed class ModeratorDesk(Database database)
 {
     const int WholeStory = 0;

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Velmora.Server.ChatStories;
 
-/// <summary>What a story must be like to be stored, and a chapter to be published. A breach of the first refuses the request.</summary>
+/// <summary>What a story must be like to be stored, and a chapter to be published.</summary>
 sealed partial class StoryRules(SampleLibrary library)
 {
     static readonly string[] Languages = ["ru", "en", "de", "fr", "es", "pl"];
@@ -98,5 +98,6 @@ sealed partial class StoryRules(SampleLibrary library)
     [GeneratedRegex(@"\Aimage_([0-9]{1,9})\z")]
     private static partial Regex PictureName();
 
-    bool IsForbidden(string text) => library.ForbiddenWords.Exists(word => text.Contains(word, StringComparison.OrdinalIgnoreCase));
+    bool IsForbidden(string text) =>
+        library.ForbiddenWords.Exists(word => text.Contains(word, StringComparison.OrdinalIgnoreCase));
 }

@@ -18,7 +18,8 @@ sealed class UploadedPicture
     /// <exception cref="Sockets.RefusedRequestException">The text is not a whole JPEG within the limits.</exception>
     public static UploadedPicture FromBase64(string text)
     {
-        Refuse.Unless(Base64.IsValid(text, out var length) && length <= Limits.PictureBytes, "a picture is too large or not Base64");
+        Refuse.Unless(
+            Base64.IsValid(text, out var length) && length <= Limits.PictureBytes, "a picture is too large or not Base64");
         var jpeg = Convert.FromBase64String(text);
         Decode(jpeg, _ => TrialScale).Dispose();
         return new UploadedPicture(jpeg);

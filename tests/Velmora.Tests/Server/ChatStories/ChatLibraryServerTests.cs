@@ -16,7 +16,8 @@ public sealed class ChatLibraryServerTests : RunningChatServers
         Assert.True(mysteries.Count > 5 && mysteries[0].likes.Count > 1000);
         Assert.All(mysteries, row => Assert.Equal(("ru", 1), (row.language, row.genre_id)));
         Assert.Equal(mysteries.OrderByDescending(row => row.likes.Count), mysteries);
-        Assert.Equal(mysteries[2..4].Select(row => row.id), (await reader.ListAsync("ru", 1, limit: 2, offset: 2)).Select(row => row.id));
+        Assert.Equal(
+            mysteries[2..4].Select(row => row.id), (await reader.ListAsync("ru", 1, limit: 2, offset: 2)).Select(row => row.id));
 
         Assert.True(Assert.Single(await reader.ListAsync("ru", text: "ПРАВИЛА д", limit: 1)).x_rating);
         foreach (var text in new[] { "%", "' OR 1=1 --", "Leo & Mira" })
@@ -157,7 +158,8 @@ public sealed class ChatLibraryServerTests : RunningChatServers
             var replicas = (await FileAsync<ChapterData>(Loader.ChapterData(storyId, number))).replicas;
             Assert.NotEmpty(replicas);
             pictures.AddRange(
-                replicas.Where(each => each.type == "image").Select(each => Loader.ChapterImage(storyId, number, each.imageName)));
+                replicas.Where(each => each.type == "image")
+                    .Select(each => Loader.ChapterImage(storyId, number, each.imageName)));
         }
 
         foreach (var path in pictures)

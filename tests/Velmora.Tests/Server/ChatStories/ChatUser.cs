@@ -5,6 +5,7 @@ using Velmora.ChatStories;
 using Velmora.Foundation;
 using Velmora.Platform.Sockets;
 using static Velmora.ChatStories.StoryModel;
+using Replica = Velmora.ChatStories.StoryModel.ChapterData.Replica;
 
 namespace Velmora.Tests.Server;
 
@@ -13,10 +14,10 @@ sealed record ChatUser(SocketPeer Peer, int Id, string Secret)
 {
     public static readonly string[] Replies =
     [
-        "genres", "badWords", "initData", "receive_story_list", "receive_table_data", "receive_chapter_table", "receive_my_stories",
-        "story_comments", "story_subcomments", "on_comment_added", "on_comment_deleted", "receive_author", "receive_subscriptions",
-        "become_author_soccess", "create_story_soccess", "create_chapter_soccess", "check_story_result", "release_chapter_soccess",
-        "push_back_chapter_soccess", "on_story_deleted",
+        "genres", "badWords", "initData", "receive_story_list", "receive_table_data", "receive_chapter_table",
+        "receive_my_stories", "story_comments", "story_subcomments", "on_comment_added", "on_comment_deleted", "receive_author",
+        "receive_subscriptions", "become_author_soccess", "create_story_soccess", "create_chapter_soccess",
+        "check_story_result", "release_chapter_soccess", "push_back_chapter_soccess", "on_story_deleted",
     ];
 
     public static string Jpeg(int width = 96, int height = 160) =>
@@ -25,11 +26,18 @@ sealed record ChatUser(SocketPeer Peer, int Id, string Secret)
     /// <summary>Five lines of the narrator's, just long enough to be published.</summary>
     public static ChapterData Publishable() => new()
     {
-        replicas = [.. Enumerable.Range(0, 5).Select(id => new ChapterData.Replica { id = id, type = "text", text = new('a', 200) })],
+        replicas = [.. Enumerable.Range(0, 5).Select(id => new Replica { id = id, type = "text", text = new('a', 200) })],
     };
 
-    public static object Draft(int storyId, int chapterNumber, ChapterData chapterData, params object[] chapterImages) =>
-        new { storyId, chapterNumber, mainData = new StoryModel.Data(), chapterData, heroImages = Array.Empty<object>(), chapterImages };
+    public static object Draft(int storyId, int chapterNumber, ChapterData chapterData, params object[] chapterImages) => new
+    {
+        storyId,
+        chapterNumber,
+        mainData = new StoryModel.Data(),
+        chapterData,
+        heroImages = Array.Empty<object>(),
+        chapterImages,
+    };
 
     public Task TellAsync(string name, object fields) => Peer.TellAsync(name, Signed(fields));
 
@@ -59,9 +67,11 @@ sealed record ChatUser(SocketPeer Peer, int Id, string Secret)
     }
 
     public Task<List<TableData>> ListAsync(string language, int genreId = -1, string text = "", int limit = 60, int offset = 0) =>
-        AskAsync<List<TableData>>("getStoryList", new { limit, offset, genreId, text, key = 1, language }, "receive_story_list", "list");
+        AskAsync<List<TableData>>(
+            "getStoryList", new { limit, offset, genreId, text, key = 1, language }, "receive_story_list", "list");
 
-    public Task<TableData> RowAsync(int storyId) => AskAsync<TableData>("getTableData", new { storyId }, "receive_table_data", "data");
+    public Task<TableData> RowAsync(int storyId) =>
+        AskAsync<TableData>("getTableData", new { storyId }, "receive_table_data", "data");
 
     /// <summary>The chapter table as "0:writing 1:writing".</summary>
     public async Task<string> TableAsync(int storyId) => string.Join(' ',

@@ -15,7 +15,8 @@ public sealed class ChatWritingServerTests : RunningChatServers
     {
         var ann = await AuthorAsync();
         var storyId = await ann.CreateStoryAsync();
-        var (first, second) = (new { storyId, chapterNumber = 1 }, new { storyId, chapterNumber = await ann.CreateChapterAsync(storyId) });
+        var first = new { storyId, chapterNumber = 1 };
+        var second = first with { chapterNumber = await ann.CreateChapterAsync(storyId) };
         await ann.TellAsync("send_chapter", Draft(storyId, 2, Publishable()));
         await ann.IsRefusedAsync("previous chapter", "release_chapter", second);
         await ann.IsRefusedAsync("from 5 to 200", "release_chapter", first);
@@ -27,7 +28,8 @@ public sealed class ChatWritingServerTests : RunningChatServers
         Assert.Equal(1, Moderate("release", storyId, 1));
 
         await ann.SubmitAsync(storyId, 1);
-        Assert.Contains($"story {storyId} chapter 1  [en] Salt, by Ann Reed", OperatorConsole.Read(Data.FullName, "moderate", "list"));
+        Assert.Contains(
+            $"story {storyId} chapter 1  [en] Salt, by Ann Reed", OperatorConsole.Read(Data.FullName, "moderate", "list"));
         Assert.Contains("4  > aaa", OperatorConsole.Read(Data.FullName, "moderate", "read", $"{storyId}", "1"));
         Assert.Equal((1, 1), (Moderate("return", storyId, 1), Moderate("return", storyId, 1, "--remark", "9=No such line")));
         Assert.Equal(0, Moderate("return", storyId, 1, "--note", "Slow", "--remark", "3=a=b", "--remark", "4=Cut"));
@@ -104,7 +106,8 @@ public sealed class ChatWritingServerTests : RunningChatServers
         await ann.TellAsync("send_chapter", Draft(storyId, 1, chapterData));
 
         await RestartAsync();
-        Assert.Equal(["", "", "Кот"], (await FileAsync<StoryModel.Data>(Loader.FullData(storyId))).heroes.Select(hero => hero.name));
+        Assert.Equal(
+            ["", "", "Кот"], (await FileAsync<StoryModel.Data>(Loader.FullData(storyId))).heroes.Select(hero => hero.name));
         Assert.Equal(20, (await PictureAsync(Loader.HeroImage(storyId, "hero_2", 2))).Width);
         Assert.Equal(30, (await PictureAsync(Loader.ChapterImage(storyId, 1, "image_0"))).Width);
         Assert.Equal(96, (await PictureAsync(Loader.Poster(storyId))).Width);
@@ -150,7 +153,8 @@ public sealed class ChatWritingServerTests : RunningChatServers
         ];
         foreach (var (reason, replicas) in chapters)
             await ann.IsRefusedAsync(reason, "send_chapter", Draft(storyId, 1, new() { replicas = replicas }));
-        await ann.IsRefusedAsync("not a JPEG", "send_chapter", Draft(storyId, 1, Publishable(), new { name = "image_0", base64 = "AAAA" }));
+        await ann.IsRefusedAsync(
+            "not a JPEG", "send_chapter", Draft(storyId, 1, Publishable(), new { name = "image_0", base64 = "AAAA" }));
         await ann.IsRefusedAsync("no such chapter", "send_chapter", Draft(storyId, 0, Publishable()));
         Assert.Empty((await ChapterAsync(storyId)).replicas);
     }
@@ -193,7 +197,8 @@ public sealed class ChatWritingServerTests : RunningChatServers
         var request = new { storyId, chapterNumber = 1, changes, heroImages = NoPictures, chapterImages = NoPictures };
 
         await ann.TellAsync("save_changes", request);
-        await ann.IsRefusedAsync("forbidden", "save_changes", request with { changes = [new("changes", Line(0, text + "bastard"))] });
+        await ann.IsRefusedAsync(
+            "forbidden", "save_changes", request with { changes = [new("changes", Line(0, text + "bastard"))] });
 
         var replicas = (await ChapterAsync(storyId)).replicas;
         Assert.Equal("0a 2b 3a 4a 5b", string.Join(' ', replicas.Select(replica => $"{replica.id}{replica.text[0]}")));

@@ -43,7 +43,9 @@ public abstract class RunningChatServers : RunningServers
     {
         var verbatim = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
         using var reply = await http.GetAsync(new Uri($"http://127.0.0.1:{Port + 3}/{path}", verbatim));
-        return reply.StatusCode == HttpStatusCode.NotFound ? null : await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
+        return reply.StatusCode == HttpStatusCode.NotFound
+            ? null
+            : await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
     }
 
     protected async Task<T> FileAsync<T>(string path) => JsonSerializer.Deserialize<T>(await FileAsync(path), Json.Options)!;
