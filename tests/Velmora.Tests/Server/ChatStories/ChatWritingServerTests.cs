@@ -58,8 +58,15 @@ public sealed class ChatWritingServerTests : RunningChatServers
         (mainData.authorId, mainData.status) = (forger.Id, Status.Released);
         var request = new
         {
-            storyId, chapterNumber = 1, mainData, chapterData = Publishable(), changes = NoPictures, heroImages = NoPictures,
-            chapterImages = NoPictures, poster = Jpeg(), language = "English",
+            storyId,
+            chapterNumber = 1,
+            mainData,
+            chapterData = Publishable(),
+            changes = NoPictures,
+            heroImages = NoPictures,
+            chapterImages = NoPictures,
+            poster = Jpeg(),
+            language = "English",
         };
 
         string[] writes =
