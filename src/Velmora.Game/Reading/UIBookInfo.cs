@@ -22,7 +22,7 @@ public sealed class UIBookInfo : Component
     WardrobeWindow? wardrobe;
     Shortage shortage = null!;
     ChapterEnd chapterEnd = null!;
-    bool hasShownLocation;
+    bool FirstLocationChanginInBook = true;
 
     public static UIBookInfo? Instance => App.Find<UIBookInfo>();
 
@@ -32,6 +32,9 @@ public sealed class UIBookInfo : Component
 
     /// <summary>While set, the back key does nothing: a window or a fade has the screen.</summary>
     public bool LockEscapeHandlerState { get; set; }
+    /// <summary>1 makes the end window's timer open the VIP window; at 0 the timer is only a display.</summary>
+    public int BecomeVIPButtonHandlerType { get; set; }
+
     public Node RootTF => Node;
     public Node BuyResWindowTF => Tree.BuyResWindowTF;
     public KarmaUIInfo? KarmaInfo => counters.KarmaInfo;
@@ -137,9 +140,9 @@ public sealed class UIBookInfo : Component
     public void ChangleLocation(string locationId, bool intro)
     {
         OwnDebug.Log("ChangleLocation " + locationId);
-        var isMove = !intro && hasShownLocation;
+        var isMove = !intro && !FirstLocationChanginInBook;
         Location.Show(DC.BC.GetLocationImage(locationId), dissolve: isMove && Tree.ContinueHandlerWrapper.ActiveSelf);
-        hasShownLocation |= !intro;
+        FirstLocationChanginInBook &= intro;
         if (!isMove)
             return;
 
@@ -165,6 +168,8 @@ public sealed class UIBookInfo : Component
     public void ShowConsequencesBlock() => Tree.ConsequencesBlock.SetActive(true);
     public void HideConsequencesBlock() => Tree.ConsequencesBlock.SetActive(false);
     public void ShowNotification(string text) => notice.Show(text);
+    public void HideNotification() => notice.Hide();
+    public string[] GetBookCurrencies() => [.. Meta.CurrenciesInOrderOfUI];
 
     public void UpdateKarmaState() =>
         KarmaInfo?.KarmaImg.Sprite = KarmaInfo.StateOf(DC.FlowPlayer.GetVariableValueByName(KarmaInfo.KarmaVariable));
@@ -219,6 +224,12 @@ public sealed class UIBookInfo : Component
 
     public void HideEndChapterWindow() => chapterEnd.Close();
     public void NextChapterAfterReward() => chapterEnd.NextChapterAfterReward();
+
+    public void BecomeVIPButtonHandler()
+    {
+        if (BecomeVIPButtonHandlerType == 1)
+            DC.OpenVIP();
+    }
 
     protected override void OnCreated() => App.Register(this);
 

@@ -23,6 +23,7 @@ public sealed class UIController : Component
     UIBookInfo View => BookUI ?? throw new InvalidOperationException("No reading screen has been built.");
     Node CurrencyBlock => Node["NewCurrencyBlock"];
     Node TypeNameWindowGO => Node["TypeNameWindow"];
+    InputField TypeNameInput => TypeNameWindowGO.Get<InputField>("Window/InputField");
 
     public void BuildUI(string bookId)
     {
@@ -89,7 +90,7 @@ public sealed class UIController : Component
 
     public void ConfirmNameHandler()
     {
-        DC.SavePlayerName(TypeNameWindowGO.Get<InputField>("Window/InputField").Text);
+        DC.SavePlayerName(TypeNameInput.Text);
         TypeNameWindowGO.SetActive(false);
         DC.UpdatePlayerName();
     }

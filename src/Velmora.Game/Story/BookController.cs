@@ -95,12 +95,13 @@ public sealed class BookController : Component
     internal BookSound Sound { get; }
 
     internal bool IsAutoReading => AIReader.instance.Working;
+    internal bool DiamondsWaived => Screen.IsRewardedVideoBook || EngagementController.IsFDPActive(isDiamondFree: true);
 
     internal ScriptContext ScriptContext => new(FlowPlayer.GlobalVariablesList, StoryPrices.Factors)
     {
         AfterCardChoice = currentChoiceEntryWithPrice is { isUniqueCard: true },
         InWardrobe = NextChoiceIsWardrobe,
-        DiamondsWaived = Screen.IsRewardedVideoBook || EngagementController.IsFDPActive(isDiamondFree: true),
+        DiamondsWaived = DiamondsWaived,
     };
 
     static SharedState Shared => App.State<SharedState>();
@@ -121,7 +122,11 @@ public sealed class BookController : Component
     public void StartNewGameHandler() => StoryMenus.StartNewGame();
     public int GetActualChapterN(string id) => Snapshots.ChapterToLoad(id);
     public int GetCurrentChapterN() => CurrentChapterIndex + 1;
+    public BookLoadData GetBookLoadData() => LoadData;
     public bool IsFDPActive() => EngagementController.IsFDPActive(BookID);
+    public void SetDelayedOfferMode(DelayedOpenOfferModeE mode) => DelayedOfferMode = mode;
+    public void SetInvisibleModeState(bool invisible) => InvisibleBookMode = invisible;
+    public bool IsInvisibleModeActive() => InvisibleBookMode;
 
     // The intro and the hero
 
@@ -133,6 +138,7 @@ public sealed class BookController : Component
     public List<string> GetRacesList() => HeroLooks.Races(BC.Meta.RacesList);
     public void SaveCustomizationChoicee(int hair, int clothes, int race, int gender) =>
         HeroLooks.Store(LoadData, hair, clothes, race, gender);
+    public string GetPlayerName() => PlayerName;
     public void SavePlayerName(string name) => LoadData.PlayerName = PlayerName = name;
     public void UpdatePlayerName() => PlayerName = LoadData.PlayerName ?? "";
     public string GetMainPersonID() => CurrentOverridedMainID.Length > 0 ? CurrentOverridedMainID : AJMetaCharacterData.MainHero;
@@ -233,6 +239,7 @@ public sealed class BookController : Component
         if (!IsOpeningRightNow)
             return;
 
+        Choices.FollowPrices();
         if (!IsAutoReading)
             Choices.CountDown(App.Time.Delta);
         Reports.AddReadingTime(App.Time.Delta);

@@ -1,4 +1,5 @@
 using Velmora.Economy;
+using Velmora.Engagement;
 using Velmora.Platform.Ads;
 using Velmora.Reading;
 using Velmora.Tests.Support;
@@ -240,6 +241,28 @@ public class ChoiceScreenTests
 
         Assert.Equal((diamondsLeft, !givenUp), (Wallet.Diamonds, player.Shows("Rode.")));
         Assert.Equal(!givenUp, ShopInfo.purchasersData.TrueForAll(record => record.isSuccessfullyСompleted));
+    }
+
+    [Fact]
+    public void AChoiceShowsItsFullPriceAgainWhenItsDiscountOrItsDayPassHasLapsed()
+    {
+        using var player = Read("Well? -> walk ride\n@walk Walk {How?}\n@ride Ride [premium -= 15;]").ToQuestion();
+        string Price() => player.TextOf("ChoiceBlock/1/ResCountText");
+        player.Tap("ChoiceBlock/reward");
+        player.WatchVideo();
+        Assert.Equal("7", Price());
+
+        player.LeaveAndContinue();
+        Assert.Equal(("15", true), (Price(), player.IsShown("ChoiceBlock/reward")));
+
+        var pass = EngagementController.DataFDP;
+        (pass.serverFDPData, pass.isInitialized, pass.timer) = (new() { BookID = BookId, IsDiamondFree = true }, true, 3600);
+        player.Step();
+        Assert.Equal("0", Price());
+
+        pass.timer = 0;
+        player.Step();
+        Assert.Equal("15", Price());
     }
 
     static void PriceInRuby(Phone phone) =>

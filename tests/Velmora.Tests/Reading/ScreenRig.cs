@@ -25,10 +25,15 @@ static class ScreenRig
     public static ServerStoriesJSONData Catalogue => GameController.instance.ServerM.JSONData;
 
     /// <summary>A reader on the first line of the script, which is also the book's every further chapter.</summary>
-    public static Player Read(string script, Action<AJLinkerMeta>? editMeta = null, Action<Phone>? prepare = null)
+    public static Player Read(
+        string script,
+        Action<AJLinkerMeta>? editMeta = null,
+        Action<Phone>? prepare = null,
+        Dictionary<string, byte[]>? resources = null)
     {
         var book = new TinyBook(script, script)
         {
+            Resources = resources ?? [],
             Portraits =
             [
                 "Main_Base", "Main_Emotions_Standart", "Main_Emotions_Happy", "Main_0", "Main_1", "Main_2",

@@ -71,4 +71,21 @@ public class TemplateTests
             new[] { "SecondRoleBlock/Text", "Name", "res_wit/value", "res_keys" }
                 .Select(path => player.Find(path).Get<Label>().Color));
     }
+
+    [Fact]
+    public void ABooksMainFontSetsWhateverHasNoFontOfItsOwn()
+    {
+        const string Fonts = "BaseResources/UI/Root/Others/Fonts";
+        var file = typeof(Font).Assembly.ReadResource("Roboto-Italic.ttf");
+        using var player = ScreenRig.Read(
+            "Hello.", resources: new() { [$"{Fonts}/main_font.ttf"] = file, [$"{Fonts}/character_name_font.ttf"] = file });
+        var (main, names) = (ScreenRig.View.Skin.Font("main_font"), ScreenRig.View.Skin.Font("character_name_font"));
+
+        player.Say(ScreenRig.Guard, "Halt!");
+
+        Assert.NotSame(main, names);
+        Assert.Equal(
+            [main, names, main],
+            new[] { "SecondRoleBlock/Text", "Name", "res_keys" }.Select(path => player.Find(path).Get<Label>().Font));
+    }
 }

@@ -1,3 +1,4 @@
+using Velmora.Server.Content;
 using Velmora.Tests.Support;
 using static Velmora.Tests.Reading.ScreenRig;
 
@@ -61,5 +62,21 @@ public class WardrobeTests
         Assert.True(player.IsShown("Clothes_0") && !player.IsShown("Clothes_1") && !player.IsShown("PremiumValue"));
         player.Tap("Wardrobe/AcceptButton");
         Assert.True(player.Shows("Kept."));
+    }
+
+    [Fact]
+    public void ABooksOwnScreenSellsOutfitsToo()
+    {
+        var kestrel = Path.Join(PackedSamples.Directory, "android/release/kestrel_1/kestrel_1_baseresources_v1");
+        using var player = Read(
+            Closet.Replace("50", "15"),
+            meta => (meta.StandartizedUI, meta.CurrenciesInOrderOfUI) = (false, ["keys", "premium"]),
+            resources: new() { [$"UI_{BookId}.json"] = AssetBundle.Open(File.ReadAllBytes(kestrel)).LoadBytes("UI_Kestrel_1")! });
+
+        player.ToQuestion().Tap("Wardrobe/2Variant");
+        Assert.Equal("15", player.TextOf("WardrobePricePlate/Value"));
+        player.Tap("Wardrobe/AcceptButton");
+
+        Assert.Equal((true, 25), (player.Shows("In silk."), Wallet.Diamonds));
     }
 }

@@ -62,6 +62,15 @@ public class BookLoadingTests
         Assert.NotSame(sprite, Assert.Single(content.CurrentChapterCharacters).Value);
     }
 
+    [Fact]
+    public void AChapterBegunAgainAfterAnUpdateIsContinuedOnTheNewVersion()
+    {
+        using var rig = StoryRig.Reading("Old one.");
+        rig.Relaunch().Publish(new TinyBook("New one.\n@added New two.") { Version = "t2" }).StartChapter().Advance();
+
+        rig.Relaunch().Open(continuing: true).Shows("New two.");
+    }
+
     static IEnumerable<string> Fetched(StoryRig rig) =>
         rig.Phone.Http.Urls.Where(url => url.Contains("/android/")).Select(url => url.Split("/fenwick_1_")[^1]);
 }

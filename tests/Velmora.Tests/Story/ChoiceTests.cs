@@ -172,13 +172,60 @@ public class ChoiceTests
     [Fact]
     public void AWardrobeLeftAfterAPurchaseOpensAgainAndKeepsAPurchaseOfItsDuplicate()
     {
-        using var rig = StoryRig.Reading(CardThenWardrobe).Advance().Choose(0);
-        SLS.Data.PremiumChoicesData.Add(new() { BookID = "Fenwick_1", RootID = "closet", Choice = 2 });
+        using var rig = StoryRig.Reading(CardThenWardrobe.Replace("silk2 fur", "fur silk2")).Advance().Choose(0);
+        SLS.Data.PremiumChoicesData.Add(new() { BookID = "Fenwick_1", RootID = "closet", Choice = 3 });
         rig.Advance().Book.ResaveSnapshotAfterPurchase();
 
         rig.Relaunch().Open(continuing: true).Shows("<wardrobe -1:-1 2:6 3:7>");
 
         Assert.Equal(1, rig["A.y"]);
         Assert.True(rig.Book.CheckPremiumChoiceIsSaved("closet", 1));
+    }
+
+    [Fact]
+    public void AnOutfitThatFollowsADuplicateStaysBought()
+    {
+        using var rig = StoryRig.Reading(CardThenWardrobe).Advance().Choose(0);
+
+        rig.Advance().Book.WardrobeAcceptHandler(2);
+        rig.Advance().Book.WardrobeAcceptHandler(2);
+
+        Assert.Equal(StoryRig.StartRuby - 7, rig.Wallet.Ruby);
+        Assert.Equal(2, Assert.Single(SLS.Data.PremiumChoicesData).Choice);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOutfitCostsWhatItShowsOnceWhereDiamondChoicesAreWaived(bool byPass)
+    {
+        using var rig = StoryRig.Reading(CardThenWardrobe);
+        rig.Screen.IsRewardedVideoBook = !byPass;
+        if (byPass)
+            rig.GrantDayPass(diamondsFree: true);
+        rig.Advance().Choose(0).Unchecked().Advance().Shows("<wardrobe -1:-1 2:6 3:7>");
+
+        rig.Book.WardrobeAcceptHandler(1);
+        rig.Advance().Book.WardrobeAcceptHandler(1);
+
+        Assert.Equal(StoryRig.StartDiamonds - 6, rig.Wallet.Diamonds);
+    }
+
+    [Fact]
+    public void APriceInTheBooksOwnCurrencyLocksItsEntryUntilItIsCovered()
+    {
+        using var rig = StoryRig.Reading("""
+            @ask Well? -> study boast
+            @study Study {How?}
+            > Currency.Wit += 2; -> ask
+            @boast Boast [wit -= 2;]
+            > Currency.Wit -= 2;
+            Boasted.
+            """);
+
+        rig.Advance().Unchecked().Choose(1).Shows();
+
+        rig.Choose(0).Advance().Choose(1);
+        Assert.Equal(("Boasted.", 0), (rig.Screen.Transcript[^1], rig["Currency.Wit"]));
     }
 }

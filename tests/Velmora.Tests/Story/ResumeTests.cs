@@ -82,4 +82,16 @@ public class ResumeTests
     [InlineData("White Asian Black", " White Asian Black")]
     public void RacesFollowAnEmptyOne(string inMeta, string expected) =>
         Assert.Equal(expected, string.Join(' ', HeroLooks.Races(inMeta.Split(' '))));
+
+    [Fact]
+    public void AChapterPlayedAgainForgetsItsOwnDeedsButNotTheEarlierChapters()
+    {
+        const string Chapter = "One.\n> Currency.Wit += 1; Music.Fear = true;\nTwo.";
+        using var rig = StoryRig.Reading(Chapter, Chapter).Advance(2).StartChapter().Advance();
+        Assert.Equal(2, rig["Currency.Wit"]);
+
+        rig.Unchecked().StartChapter().Shows("One.");
+
+        Assert.Equal((2, 1), (rig.Book.GetCurrentChapterN(), rig["Currency.Wit"]));
+    }
 }

@@ -40,13 +40,16 @@ sealed class TinyBook
     public List<string> Portraits { get; init; } = [];
     public Action<AJLinkerMeta>? EditMeta { get; init; }
 
+    /// <summary>Further files of the base resources, by their path below the book's folder.</summary>
+    public Dictionary<string, byte[]> Resources { get; init; } = [];
+
     /// <summary>Every bundle by its file name.</summary>
     public IEnumerable<(string Name, byte[] Zip)> Bundles()
     {
         var (music, picture) = (Wav(), Picture.Paint("", 3, 4, _ => { }).ToPng());
         var meta = Meta();
         EditMeta?.Invoke(meta);
-        yield return Bundle("baseresources", new() { ["fear.wav"] = music, ["drama.wav"] = music });
+        yield return Bundle("baseresources", new(Resources) { ["fear.wav"] = music, ["drama.wav"] = music });
         yield return Bundle("bin", new()
         {
             ["Bin/Meta.json"] = JsonFile(meta),

@@ -46,7 +46,7 @@ sealed class ChoiceList
         Clear();
         var entries = ChoiceUIStruct = new ChoiceUIData();
         var name = Book.GetMainPersonID() == AJMetaCharacterData.MainHero ? Book.PlayerName : choice.SpeakerLocalizedName;
-        block["TimerBlock"].SetActive(choice.Type == EDialogChoiceType.WithTimer);
+        screen.Tree.ChoiceTimerBlock.SetActive(choice.Type == EDialogChoiceType.WithTimer);
         screen.Lines.Show(new Line(name, choice.SpeakerData, EChEmotion.Standart, choice.MenuText, IsQuestion: true), () =>
         {
             if (ChoiceUIStruct == entries)
@@ -60,7 +60,7 @@ sealed class ChoiceList
         ChoiceUIStruct = null;
     }
 
-    public void UpdateTimer(int seconds) => block["TimerBlock"].Children[0].Children[0].Get<Label>().Text = $"{seconds}";
+    public void UpdateTimer(int seconds) => screen.Tree.ChoiceTimerValueLabel.Text = $"{seconds}";
 
     static void Waive(ChoiceEntry entry)
     {
@@ -90,7 +90,8 @@ sealed class ChoiceList
 
             var entry = Place(ChoiceEntryPattern, $"{index}", ChoiceEntryPattern.LocalPosition.X, ChoiceLineOffset * index);
             painter.Paint(entry, source, look);
-            entries.AddChoice(new ChoiceUIEntry(entry, () => Take(choice, index, look.ForVideo)));
+            Action take = look.ForVideo ? () => PremiumChoce4RVHandler(choice, index) : () => Book.ChooseChoiceEntryHandler(index);
+            entries.AddChoice(new ChoiceUIEntry(entry, take));
             if (look is { Currency: EShopSection.Diamonds, Amount: > 0 and var price }
                 && source is ChoiceEntryWithPrice { DiffType: EChoiceEntryPriceType.Minus })
             {
@@ -121,14 +122,8 @@ sealed class ChoiceList
         return entry;
     }
 
-    void Take(DialogChoice choice, int index, bool forVideo)
+    void PremiumChoce4RVHandler(DialogChoice choice, int index)
     {
-        if (!forVideo)
-        {
-            Book.ChooseChoiceEntryHandler(index);
-            return;
-        }
-
         RewardedVideo.Offer(AnalyticsC.AdPlaycement.PremiumChioce4RewardedVidio, () =>
         {
             if (Book.CurrentChoice?.RootTechID == choice.RootTechID)
@@ -138,9 +133,8 @@ sealed class ChoiceList
 
     void ReportPremiumChoice(DialogChoice choice)
     {
-        var version = Game.ServerM.getBookInfoByID(screen.BookID)?.Versions.BinVersion ?? "";
         AnalyticsC.Instance?.RegisterPremiumChoiceAnalyze(
-            screen.BookID, version, choice.RootTechID, Book.GetCurrenciesSnapshot());
+            screen.BookID, screen.Meta.Version.BinVersion, choice.RootTechID, Book.GetCurrenciesSnapshot());
     }
 
     void OfferDiscount(ChoiceUIData entries, List<(Node Entry, int Price)> prices)

@@ -8,7 +8,20 @@ enum ChoiceEntryUIState
 }
 
 /// <param name="Handler">Runs when the entry is chosen.</param>
-sealed record ChoiceUIEntry(Node RootGO, Action Handler);
+sealed record ChoiceUIEntry(Node RootGO, Action Handler)
+{
+    public List<ChoiceInteractableOject> InteractableObjects { get; } = [];
+
+    public void SetState(ChoiceEntryUIState state) => InteractableObjects.ForEach(part => part.SetState(state));
+}
+
+/// <summary>A part of an entry that has a picture for each state of a press.</summary>
+sealed class ChoiceInteractableOject(Image image, Sprite idle, Sprite pressed, Sprite released)
+{
+    readonly Sprite[] States = [idle, pressed, released];
+
+    public void SetState(ChoiceEntryUIState state) => image.Sprite = States[(int)state];
+}
 
 /// <summary>The entries on screen, and the finger on them: an entry is chosen by lifting the finger over it.</summary>
 sealed class ChoiceUIData

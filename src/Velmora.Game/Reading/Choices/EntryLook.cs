@@ -13,8 +13,6 @@ sealed record EntryLook(int Style, int? Amount = null, bool Blocked = false)
     public const int Premium = -1;
     public const int Key = -2;
 
-    const string RubyWord = "ruby";
-
     public static EntryLook Free { get; } = new(Regular);
 
     /// <summary>A rewarded video pays for it.</summary>
@@ -40,7 +38,7 @@ sealed record EntryLook(int Style, int? Amount = null, bool Blocked = false)
         return currencies.IndexOf(word) switch
         {
             0 => new EntryLook(Key, amount) { Currency = EShopSection.Energy },
-            _ when word == RubyWord => new EntryLook(Premium, amount) { Currency = EShopSection.Ruby },
+            _ when word == StoryCurrency.RubyWord => new EntryLook(Premium, amount) { Currency = EShopSection.Ruby },
             1 => new EntryLook(Premium, amount) { Currency = EShopSection.Diamonds },
             -1 => new EntryLook(Key, amount),
             var position => new EntryLook(position - 1, amount, Blocked: !satisfied),

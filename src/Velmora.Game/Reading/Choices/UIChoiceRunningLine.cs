@@ -17,7 +17,7 @@ sealed class UIChoiceRunningLine : Component
     readonly StringInfo text;
     readonly int PossibleCharactersCount;
     int RunCounter;
-    float RunningTimer = FirstHold;
+    float RunningTimer;
 
     public UIChoiceRunningLine(Label label, float blockWidth, float textWidth)
     {
@@ -25,6 +25,13 @@ sealed class UIChoiceRunningLine : Component
         text = new StringInfo(label.PlainText);
         PossibleCharactersCount = Math.Max(1, (int)(blockWidth / textWidth * text.LengthInTextElements) - Slack);
         label.RichText = false;
+        Run();
+    }
+
+    /// <summary>Starts over from the first character.</summary>
+    public void Run()
+    {
+        (RunCounter, RunningTimer) = (0, FirstHold);
         ShowWindow();
     }
 

@@ -14,9 +14,11 @@ sealed class Notice(Node plate)
         NotificationTimer = Seconds;
     }
 
+    public void Hide() => plate.SetActive(false);
+
     public void Update(float seconds)
     {
         if (NotificationTimer > 0 && (NotificationTimer -= seconds) <= 0)
-            plate.SetActive(false);
+            Hide();
     }
 }

@@ -16,7 +16,7 @@ sealed class LookIntro
 
     /// <summary>What the intro has cleared off the stage, to be put back after it.</summary>
     readonly List<Node> setAside = [];
-    ChooseLookModeE step;
+    ChooseLookModeE ChooseLookMode;
 
     public LookIntro(UIBookInfo screen)
     {
@@ -55,12 +55,12 @@ sealed class LookIntro
     {
         setAside.ForEach(node => node.SetActive(true));
         setAside.Clear();
-        step = ChooseLookModeE.None;
+        ChooseLookMode = ChooseLookModeE.None;
     }
 
     public void ShowChooseYourLook(ChooseLookModeE mode)
     {
-        step = mode;
+        ChooseLookMode = mode;
         var count = VariantsOf(mode);
         if (count == 0)
         {
@@ -106,15 +106,15 @@ sealed class LookIntro
 
     void ChooseLookWithN(int variant)
     {
-        SetLook(screen.Portraits.Look.With(step, variant));
+        SetLook(screen.Portraits.Look.With(ChooseLookMode, variant));
         previews.Highlight(variant);
     }
 
     void AcceptChoosingLook()
     {
-        if (step < ChooseLookModeE.Clothes)
+        if (ChooseLookMode < ChooseLookModeE.Clothes)
         {
-            ShowChooseYourLook(step + 1);
+            ShowChooseYourLook(ChooseLookMode + 1);
             return;
         }
 

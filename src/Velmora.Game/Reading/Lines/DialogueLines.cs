@@ -97,48 +97,47 @@ sealed class DialogueLines(UIBookInfo screen)
         Tree.MainHeroBlockTF.SetActive(role == Role.Hero || line.IsQuestion);
         Tree.MainHeroTextBlockTF.SetActive(!line.IsQuestion);
         Tree.MainHeroChoiceBlockTF.SetActive(line.IsQuestion);
-        Tree.MainHeroBlockTF.Find("CardBack")?.SetActive(line.IsQuestion && text.Length == 0);
+        Tree.CardBackObject?.SetActive(line.IsQuestion && text.Length == 0);
         Tree.MainHeroBlockTF["CharacterNameBlock"].SetActive(role == Role.Hero && text.Length > 0);
         Tree.SecondHeroBlockTF.SetActive(role == Role.Other);
         Tree.TellerBlockTF.SetActive(role == Role.Narrator && !line.IsQuestion);
 
         if (role != Role.Narrator)
-            ShowName(role == Role.Hero ? Tree.MainHeroBlockTF : Tree.SecondHeroBlockTF, line);
+            ShowName(role == Role.Hero ? Tree.MainHeroNameLabel : Tree.SecondHeroNameLabel, line);
         if (line.IsQuestion)
             ShowQuestion(text);
         else if (role == Role.Narrator)
-            FillFlexibleTextBlock(text, Tree.TellerBlockTF, Tree.TellerBlockTF);
+            FillFlexibleTextBlock(text, Tree.TellerTextLabel, Tree.TellerBlockTF);
         else if (role == Role.Hero)
-            FillFlexibleTextBlock(text, Tree.MainHeroTextBlockTF, Tree.MainHeroTextBlockTF["Backgrounds"]);
+            FillFlexibleTextBlock(text, Tree.MainHeroSimpleTextLabel, Tree.MainHeroTextBlockTF["Backgrounds"]);
         else
-            FillFlexibleTextBlock(text, Tree.SecondHeroBlockTF, Tree.SecondHeroBlockTF["Backgrounds"]);
+            FillFlexibleTextBlock(text, Tree.SecondHeroTextLabel, Tree.SecondHeroBlockTF["Backgrounds"]);
 
         shown?.Invoke();
         if (!line.IsQuestion)
             AIReader.instance.DFHasBeenShownHandler();
     }
 
-    void ShowName(Node block, Line line)
+    void ShowName(Label label, Line line)
     {
         var isTyped = line.Speaker.BaseNameInAtlas == AJMetaCharacterData.MainHero;
         var name = isTyped ? line.Name : LineText.SpeakerName(line.Name);
-        block.SetText("CharacterNameBlock/Name", LineText.Prepare(Markup.Escape(name), Meta));
+        label.Text = LineText.Prepare(Markup.Escape(name), Meta);
     }
 
     /// <summary>A question appears whole. Without one the choice is about a card, which takes the hero's place.</summary>
     void ShowQuestion(string text)
     {
-        var block = Tree.MainHeroChoiceBlockTF;
-        var label = block.Get<Label>("Text");
+        var label = Tree.MainHeroChoiceTextLabel;
         label.Text = text;
         label.UseFontSize(Meta.UITextBlockFontSize);
         label.Node.SetActive(text.Length > 0);
-        block["TextBackground"].SetActive(text.Length > 0);
+        Tree.MainHeroChoiceBlockTF["TextBackground"].SetActive(text.Length > 0);
         if (text.Length == 0)
             Tree.MainCharacterRoot.SetActive(false);
     }
 
-    void FillFlexibleTextBlock(string text, Node block, Node platesParent)
+    void FillFlexibleTextBlock(string text, Label label, Node platesParent)
     {
         var notice = ApplyKarmaNoticeToNextDialogFrag ? Localiz.G("ReputationAffectExplanation") + "\n\n" : "";
         ApplyKarmaNoticeToNextDialogFrag = false;
@@ -148,7 +147,6 @@ sealed class DialogueLines(UIBookInfo screen)
         var plate = plates[Math.Min(size, plates.Count - 1)];
         plates.ForEach(each => each.SetActive(each == plate));
 
-        var label = block.Get<Label>("Text");
         label.UseFontSize(Meta.UITextBlockFontSize);
         label.Alignment = Align.Center;
         label.Node.WorldPosition = plate.WorldRect.Center;

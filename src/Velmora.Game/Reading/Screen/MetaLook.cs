@@ -5,14 +5,11 @@ namespace Velmora.Reading;
 /// <summary>What a book's meta says about its screen.</summary>
 static class MetaLook
 {
-    /// <summary>The counters of energy and diamonds come before the book's own currencies.</summary>
-    public const int WalletCounters = 2;
-
     extension(AJLinkerMeta meta)
     {
         public bool HasKarmaMeter => meta.KarmaCurrency is not ("" or "-");
 
-        public List<string> BookCurrencies => [.. meta.CurrenciesInOrderOfUI.Skip(WalletCounters)];
+        public List<string> BookCurrencies => [.. meta.CurrenciesInOrderOfUI.Skip(StoryCurrency.WalletCounters)];
 
         public Color? CounterColor => IfSet(meta.UIResTextColor);
 

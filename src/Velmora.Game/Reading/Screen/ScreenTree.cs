@@ -1,8 +1,14 @@
 namespace Velmora.Reading;
 
-/// <summary>The landmarks that every screen template has, by name.</summary>
+/// <summary>
+/// The landmarks that every screen template has, by name. A template that lacks one fails here, before its book begins.
+/// </summary>
 sealed class ScreenTree(Node root)
 {
+    const string Hero = "TextAndChoices/Root/MainHeroBlock";
+    const string Other = "TextAndChoices/Root/SecondRoleBlock";
+    const string Teller = "TextAndChoices/Root/TellerBlock";
+
     public Node Root => root;
 
     /// <summary>The location, the portraits and the counters.</summary>
@@ -20,11 +26,20 @@ sealed class ScreenTree(Node root)
 
     /// <summary>The lines and the choices.</summary>
     public Node Texts { get; } = root["TextAndChoices/Root"];
-    public Node MainHeroBlockTF { get; } = root["TextAndChoices/Root/MainHeroBlock"];
-    public Node MainHeroTextBlockTF { get; } = root["TextAndChoices/Root/MainHeroBlock/TextBlock"];
-    public Node MainHeroChoiceBlockTF { get; } = root["TextAndChoices/Root/MainHeroBlock/ChoiceBlock"];
-    public Node SecondHeroBlockTF { get; } = root["TextAndChoices/Root/SecondRoleBlock"];
-    public Node TellerBlockTF { get; } = root["TextAndChoices/Root/TellerBlock"];
+    public Node MainHeroBlockTF { get; } = root[Hero];
+    public Node MainHeroTextBlockTF { get; } = root[$"{Hero}/TextBlock"];
+    public Node MainHeroChoiceBlockTF { get; } = root[$"{Hero}/ChoiceBlock"];
+    public Node SecondHeroBlockTF { get; } = root[Other];
+    public Node TellerBlockTF { get; } = root[Teller];
+    public Node ChoiceTimerBlock { get; } = root[$"{Hero}/ChoiceBlock/TimerBlock"];
+    public Label ChoiceTimerValueLabel { get; } = root[$"{Hero}/ChoiceBlock/TimerBlock"].Children[0].Children[0].Get<Label>();
+    public Label MainHeroNameLabel { get; } = root.Get<Label>($"{Hero}/CharacterNameBlock/Name");
+    public Label MainHeroSimpleTextLabel { get; } = root.Get<Label>($"{Hero}/TextBlock/Text");
+    public Label MainHeroChoiceTextLabel { get; } = root.Get<Label>($"{Hero}/ChoiceBlock/Text");
+    public Label SecondHeroNameLabel { get; } = root.Get<Label>($"{Other}/CharacterNameBlock/Name");
+    public Label SecondHeroTextLabel { get; } = root.Get<Label>($"{Other}/Text");
+    public Label TellerTextLabel { get; } = root.Get<Label>($"{Teller}/Text");
+    public Node? CardBackObject { get; } = root.Find($"{Hero}/CardBack");
 
     public Node WindowsRoot { get; } = root["TextAndChoices/WindowsAndNotifications"];
     public Node EndChapterWindowTF => WindowsRoot["EndChapterWindow"];

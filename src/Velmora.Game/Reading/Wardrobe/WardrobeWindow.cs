@@ -22,7 +22,7 @@ sealed class WardrobeWindow
             return;
 
         previews.OnPick(WardrobeChoose);
-        window["AcceptButton"].OnPush(() => screen.DC.WardrobeAcceptHandler(WardrobeChosenVariant));
+        window["AcceptButton"].OnPush(WardrobeAccept);
     }
 
     public void WardrobeShow(List<WardrobeEntry> outfits)
@@ -57,6 +57,8 @@ sealed class WardrobeWindow
         frame.SetSprite("Emotion5Angle", screen.Skin.CharacterPlate(outfit.IsItPremium() ? "premium" : "blue"));
         screen.Portraits.FillOutfit(frame.FindDescendant("Character")!, outfit);
     }
+
+    void WardrobeAccept() => screen.DC.WardrobeAcceptHandler(WardrobeChosenVariant);
 
     void WardrobeChoose(int variant)
     {

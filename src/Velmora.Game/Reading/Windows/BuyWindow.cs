@@ -15,8 +15,8 @@ sealed class BuyWindow
     {
         this.screen = screen;
         window = screen.Tree.BuyResWindowTF;
-        window["SmallButtonRight/Button"].OnPush(() => AcceptBuyPremiumWindow(offer?.First));
-        window["SmallButtonLeft/Button"].OnPush(screen.StandartizedUI ? () => AcceptBuyPremiumWindow(offer?.Second) : Cancel);
+        window["SmallButtonRight/Button"].OnPush(AcceptBuyPremiumWindow);
+        window["SmallButtonLeft/Button"].OnPush(screen.StandartizedUI ? AcceptBuyPremiumWindow2 : Cancel);
         window["DarkBackground"].OnTap(() =>
         {
             SoundC.Play(GameSoundE.M_DefaultClick);
@@ -61,12 +61,14 @@ sealed class BuyWindow
         _ => [],
     }).ElementAtOrDefault(pack.GameID);
 
-    static void AcceptBuyPremiumWindow(InAppData? pack)
+    static void Buy(InAppData? pack)
     {
         if (pack is not null)
             ShopInfo.ActivatePurchaseHandler(pack.GameType, pack.GameID, PurchaseSourceEnum.PremiumChoiceOrEndChapterWindow);
     }
 
+    void AcceptBuyPremiumWindow() => Buy(offer?.First);
+    void AcceptBuyPremiumWindow2() => Buy(offer?.Second);
     void Cancel() => screen.HideBuyPremiumWindow(cancel: true);
 
     void ShowPack(InAppData pack, string amount, string picture, string button)

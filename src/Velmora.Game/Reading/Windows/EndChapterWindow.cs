@@ -27,6 +27,7 @@ sealed class EndChapterWindow
         timerButton = window["BecomeVIPButtonRight"];
         closeButton["Button"].OnPush(close);
         continueButton["Button"].OnPush(next);
+        timerButton["Button"].OnTap(screen.BecomeVIPButtonHandler);
         continueButton.GetOrAdd<BounceButtonAnim>();
 
         window.Get<Image>("DarkBackground").Color = Color.Black;
@@ -45,7 +46,10 @@ sealed class EndChapterWindow
     {
         window.SetText("Text2", LocalizController.GetBookChapterDescription(screen.BookID, chapter));
         if (nextUpdate is { } date)
+        {
             timerButton.SetText("Button/Text", LocalizController.GetLocalizedBookUpdateTimer(date, withMinutes: true));
+            screen.BecomeVIPButtonHandlerType = 0;
+        }
         var wayOn = nextUpdate is null ? continueButton : timerButton;
         var mayLeave = nextUpdate is not null || !KeepsNewReader(chapter);
         Show(Localiz.G("EndChapterRewardText", chapter), reward, wayOn, mayLeave);

@@ -31,7 +31,7 @@ sealed class ChapterChain(
 
     void LoadChapter(int chapter, Action<List<AssetBundle>> loaded)
     {
-        var (version, assetsChanged) = VersionOf(chapter);
+        var (version, replacesSaved) = VersionOf(chapter);
         bundles.GetBookBundle(book.UID, BundleTypeE.Chapter, Arrived, ReportProgress, failed, version, chapter);
 
         void ReportProgress(float share) => progress?.Invoke((chapter - 1 + share) / lastChapter);
@@ -42,9 +42,9 @@ sealed class ChapterChain(
             ReportProgress(1);
             if (record.GetChapterVersion(chapter).Length == 0)
                 record.SetChapterVersion(chapter, version);
-            if (assetsChanged)
+            if (replacesSaved)
                 record.UpdateChapterVersionWithGrid(chapter, version, grid.Chapters[chapter - 1].Copy());
-            if (assetsChanged || chapter == lastChapter)
+            if (replacesSaved || chapter == lastChapter)
                 SLS.Instance.SetBookData(book.UID, record);
 
             if (chapter == lastChapter)
@@ -54,7 +54,7 @@ sealed class ChapterChain(
         }
     }
 
-    (string Version, bool AssetsChanged) VersionOf(int chapter)
+    (string Version, bool ReplacesSaved) VersionOf(int chapter)
     {
         var saved = record.GetChapterVersion(chapter);
         OwnDebug.Log($"_loadChapterBundlesChain _cur_chapter_n = {chapter}, _last_chapter = {lastChapter}");
@@ -67,8 +67,12 @@ sealed class ChapterChain(
             return (kept, false);
 
         OwnDebug.Log("сохранённая версия нерелевантна");
-        if (chapter == lastChapter || chapter > grid.Chapters.Count)
+        if (chapter > grid.Chapters.Count)
             return (Latest, false);
+
+        // A chapter that is begun again after an update has to be continued on the version that it is begun on now.
+        if (chapter == lastChapter)
+            return (Latest, saved.Length > 0);
 
         OwnDebug.Log("некрайняя глава, поэтому сравниваем");
         OwnDebug.Log(Json.Serialize(record.AssetsGridV2));

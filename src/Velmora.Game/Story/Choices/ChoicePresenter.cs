@@ -8,6 +8,8 @@ sealed class ChoicePresenter(BookController book)
     /// <summary>A little over ten, so that the first frame shows "10".</summary>
     const float TimedChoiceSeconds = 10.01f;
 
+    (bool Waived, bool Discounted) shownTerms;
+
     public DialogChoice? Current { get; private set; }
 
     /// <summary>The current node's branches, until a choice has been built from them.</summary>
@@ -18,6 +20,8 @@ sealed class ChoicePresenter(BookController book)
 
     /// <summary>The seconds left of a timed choice.</summary>
     public float RandomChoiceTimer { get; set; }
+
+    (bool Waived, bool Discounted) Terms => (book.DiamondsWaived, GameController.instance.clickRewardButtonInChoise);
 
     public void SetBranches(List<AJObj> branches)
     {
@@ -32,7 +36,7 @@ sealed class ChoicePresenter(BookController book)
         if (book.NextChoiceIsWardrobe)
             LastFragmentBranchesInfoForRegeneratingChoice = branches = book.Wardrobe.RemoveDoubleWardrobeChoice(branches);
 
-        Current = Build(branches);
+        (Current, shownTerms) = (Build(branches), Terms);
         book.Screen.MakeRoomForEntries(branches.Count);
         if (book.NextChoiceIsWardrobe)
         {
@@ -57,6 +61,17 @@ sealed class ChoicePresenter(BookController book)
 
         book.Screen.ClearChoice();
         Generate(regenerate: true);
+    }
+
+    /// <summary>A day pass or a discount can lapse under a shown choice, which must then show what will be charged.</summary>
+    public void FollowPrices()
+    {
+        if (Current is null || shownTerms == Terms)
+            return;
+
+        var secondsLeft = RandomChoiceTimer;
+        Reload();
+        RandomChoiceTimer = secondsLeft;
     }
 
     /// <summary>Takes a shown choice off the screen.</summary>

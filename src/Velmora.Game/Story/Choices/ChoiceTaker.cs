@@ -29,8 +29,13 @@ sealed class ChoiceTaker(BookController book)
         ChoiceEntryWithCondition condition => condition.CompareResult,
         ChoiceEntryWithMultiCondition conditions => conditions.CompareResult,
         ChoiceEntryWithPrice { IsPaidFromWallet: true } price => paidBefore || CanPay(price),
+        ChoiceEntryWithPrice price => price.EnoughResources || !ShowsLock(price),
         _ => true,
     };
+
+    /// <summary>Only a currency with a counter of the book's own locks an entry that it cannot cover.</summary>
+    bool ShowsLock(ChoiceEntryWithPrice price) =>
+        book.BC.Meta.CurrenciesInOrderOfUI.IndexOf(price.PriceCurrency.ToLowerInvariant()) >= StoryCurrency.WalletCounters;
 
     bool CanPay(ChoiceEntryWithPrice price)
     {
@@ -74,7 +79,7 @@ sealed class ChoiceTaker(BookController book)
     void Refuse(ChoiceEntry entry)
     {
         SoundC.Play(GameSoundE.M_DefaultClick);
-        if (entry is not ChoiceEntryWithPrice price)
+        if (entry is not ChoiceEntryWithPrice { IsPaidFromWallet: true } price)
             return;
 
         if (price is { currency: EShopSection.Diamonds, oddsResourcesValue: < 0 } && !SLS.Data.Stats.PlayerConfirmedPush)

@@ -15,7 +15,8 @@ sealed class PaidChoices(BookController book)
     /// <summary>Remembers an entry, unless a free day pass waives its price. The next snapshot stores it.</summary>
     public void Remember(string rootId, int index, ChoiceEntryWithPrice? price)
     {
-        var passCouldWaive = price is null or { currency: EShopSection.Diamonds, isUniqueCard: false };
+        var passCouldWaive =
+            !book.NextChoiceIsWardrobe && price is null or { currency: EShopSection.Diamonds, isUniqueCard: false };
         if (passCouldWaive && EngagementController.IsFDPActive(isDiamondFree: true))
             return;
 

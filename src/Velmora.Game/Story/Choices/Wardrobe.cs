@@ -23,14 +23,19 @@ sealed class Wardrobe(BookController book)
     {
         var purchase = book.PaidChoices.At(Flow.GetCurrentObjectTechId()).FirstOrDefault();
         var kept = new List<AJObj>();
+        int? twinOfBought = null;
         foreach (var (index, branch) in branches.Index())
         {
             var twin = kept.FindIndex(other => other.Properties.MenuTextLocalize == branch.Properties.MenuTextLocalize);
             if (twin < 0)
                 kept.Add(branch);
             else if (purchase?.Choice == index)
-                purchase.Choice = twin;
+                twinOfBought = twin;
         }
+
+        // Purchases are recorded by their place among the kept outfits, so one that names a priced outfit there is right.
+        if (purchase is not null && twinOfBought is { } place && !HasPrice(kept.ElementAtOrDefault(purchase.Choice)))
+            purchase.Choice = place;
 
         return Flow.CurrentObjBranches = kept;
     }
@@ -78,6 +83,9 @@ sealed class Wardrobe(BookController book)
         // The outfit's price was read as a wardrobe's just now; another wardrobe may have followed at once.
         NextChoiceIsWardrobe = BuildedWardrobe is not null;
     }
+
+    bool HasPrice(AJObj? branch) =>
+        branch is not null && ChoiceEntryWithPrice.Signs.Any(book.Text(branch.Properties.StageDirections).Contains);
 
     bool Pay(ChoiceEntryWithPrice price)
     {

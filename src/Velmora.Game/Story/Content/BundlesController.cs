@@ -69,6 +69,13 @@ public sealed class BundlesController : Component
 
     // Files and texts
 
+    public AssetBundle? GetUIBundle() => CurrentBRBundle;
+    public AssetBundle? GetBinBundle() => CurrentBinBundle;
+    public AssetBundle? GetOfferBundle() => CurrentOfferBundle;
+    public AJLinkerOutputBase GetBaseJSONFile() => BaseJSONFile;
+    public AJGridAssetJSON GetAssetsGridFile() => AssetsByChapterGrid;
+    public AJLinkerOutputChapterFlow GetChapterFlowJSONFile() => CurrentChapterFlow;
+
     public string GetJSONFileString(bool fromBinBundle, string path) =>
         new BookFileReader(CurrentBookUID, fromBinBundle ? CurrentBinBundle : CurrentChapterBundle).Text(path);
 

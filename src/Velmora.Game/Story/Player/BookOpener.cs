@@ -162,9 +162,16 @@ sealed class BookOpener(BookController book)
         BookLoadSolver.CheckRewardAfterSolving();
     }
 
+    /// <summary>A chapter that is played again starts as it first did, without what the abandoned reading changed.</summary>
+    StorySnapshot StartOfChapter(StorySnapshot lastPhrase)
+    {
+        var start = book.LoadData.GetSnapshot(ESnapshotType.LastChapterStart);
+        return start?.CurrentChapterIndex == lastPhrase.CurrentChapterIndex ? start : lastPhrase;
+    }
+
     void EnterFrom(StorySnapshot snapshot, bool newChapter)
     {
-        book.LoadSnapshot(snapshot);
+        book.LoadSnapshot(newChapter ? StartOfChapter(snapshot) : snapshot);
 
         // In this mode the chapter just finished is opened again, only to show its end window.
         if (GameController.SeparateVersion_WithoutTicketsMode)

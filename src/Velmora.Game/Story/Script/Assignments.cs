@@ -5,13 +5,10 @@ namespace Velmora.Story;
 /// <summary>What a valid assignment does to the story and the wallet, and what the reader sees of it.</summary>
 sealed class Assignments(BookController book)
 {
-    /// <summary>Keys and diamonds come before the book's own currencies, which the screen numbers from 0.</summary>
-    const int FixedCounters = 2;
-
     public void Apply(AInstruction instruction)
     {
         var name = instruction.Variable;
-        if (name.Contains(StoryCurrency.Premium) && (instruction.isUniqueCard || !book.ScriptContext.DiamondsWaived))
+        if (name.Contains(StoryCurrency.Premium) && !book.ScriptContext.Waives(instruction.isUniqueCard))
         {
             instruction.Value = AJFlowPlayer.CorrectPremiumValueIfClickRewardButtonInChoise(instruction.Value, true);
             Spend(EShopSection.Diamonds, instruction);
@@ -32,7 +29,7 @@ sealed class Assignments(BookController book)
         if (name.Contains("Currency") && !name.Contains("HideCurrency") && instruction.ActionType != DInstuctionAction.Equal)
         {
             var change = instruction.ActionType == DInstuctionAction.Minus ? -instruction.Value : instruction.Value;
-            book.Screen.ShowResourceChange(Array.IndexOf(book.CurrencyVariables, name) - FixedCounters, change);
+            book.Screen.ShowResourceChange(Array.IndexOf(book.CurrencyVariables, name) - StoryCurrency.WalletCounters, change);
         }
         else if (name.Contains("Remember"))
         {

@@ -10,4 +10,7 @@ public sealed record ScriptContext(IReadOnlyDictionary<string, int> Variables, P
 
     /// <summary>A free day pass or a rewarded video pays for this book's ordinary diamond choices.</summary>
     public bool DiamondsWaived { get; init; }
+
+    /// <summary>Whether a diamond price is waived. Cards and outfits always cost what they show.</summary>
+    public bool Waives(bool isCard) => DiamondsWaived && !isCard && !InWardrobe;
 }

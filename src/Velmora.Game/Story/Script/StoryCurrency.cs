@@ -14,6 +14,9 @@ public static class StoryCurrency
     public const string PremiumWord = "premium";
     public const string RubyWord = "ruby";
 
+    /// <summary>The counters of energy and diamonds, which come before those of the book's own currencies.</summary>
+    public const int WalletCounters = 2;
+
     /// <summary>"premium" gives "Currency.Premium".</summary>
     public static string VariableOf(string word) => Prefix + FirstLetterToUpper(word);
 
