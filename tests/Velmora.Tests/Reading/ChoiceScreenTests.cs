@@ -261,7 +261,7 @@ public class ChoiceScreenTests
         Assert.Equal("0", Price());
 
         pass.timer = 0;
-        player.Step();
+        player.Step(2);
         Assert.Equal("15", Price());
     }
 

@@ -90,7 +90,9 @@ sealed class ChoiceList
 
             var entry = Place(ChoiceEntryPattern, $"{index}", ChoiceEntryPattern.LocalPosition.X, ChoiceLineOffset * index);
             painter.Paint(entry, source, look);
-            Action take = look.ForVideo ? () => PremiumChoce4RVHandler(choice, index) : () => Book.ChooseChoiceEntryHandler(index);
+            Action take = look.ForVideo
+                ? () => PremiumChoce4RVHandler(choice, index)
+                : () => Book.ChooseChoiceEntryHandler(index);
             entries.AddChoice(new ChoiceUIEntry(entry, take));
             if (look is { Currency: EShopSection.Diamonds, Amount: > 0 and var price }
                 && source is ChoiceEntryWithPrice { DiffType: EChoiceEntryPriceType.Minus })
