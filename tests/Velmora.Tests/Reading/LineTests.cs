@@ -230,4 +230,17 @@ public class LineTests
 
         Assert.Equal(testers, player.IsShown("EndChapterWindow"));
     }
+
+    [Fact]
+    public void MusicSwitchedOffInsideABookFallsSilentAtOnce()
+    {
+        using var player = Read("> Music.Fear = true;\nHello.");
+        player.WaitUntil(() => Book.Sound.MusicAudioS.Volume == 1);
+
+        player.Tap("BottomPanel/SettingsButton");
+        player.Tap("MusicSwitch");
+        player.Tap("SettingsScreen/AcceptButton");
+
+        Assert.Equal((0, 1), (Book.Sound.MusicAudioS.Volume, Book.Sound.LocationIdleAudioS.Volume));
+    }
 }

@@ -51,7 +51,6 @@ static class ScreenRig
         book.Grid.Chapters[0].LocationsIDs = ["Hall", "Harbour", "Tower"];
         var player = Player.OnMainScreen(phone =>
         {
-            phone.EditProfile(profile => profile.Stats.PlayerConfirmedPush = true);
             phone.EditCatalogue(catalogue =>
             {
                 catalogue.PremiumChoicesCostMultiplier = catalogue.WardrobeChoiceCostMultiplier = catalogue.KoefRuby = 1;

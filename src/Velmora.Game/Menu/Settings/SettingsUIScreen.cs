@@ -90,6 +90,9 @@ public sealed class SettingsUIScreen : Component
     {
         Store();
         GameController.instance.SoundC.UpdateSoundStatesFromSettings(InternalSettings.SoundIsEnable);
+        if (GameController.instance.BookC is { IsOpeningRightNow: true } book)
+            book.UpdateSoundStatesFromSettings(InternalSettings.SoundIsEnable, InternalSettings.MusicIsEnable);
+
         Close();
     }
 

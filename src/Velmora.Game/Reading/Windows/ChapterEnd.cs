@@ -60,8 +60,14 @@ sealed class ChapterEnd
 
     public void NextChapter() => ContinueChapterEndWindow(forVideo: false);
 
-    /// <summary>Goes on after a video. Without one to show, it goes on all the same.</summary>
     public void NextChapterAfterReward()
+    {
+        SoundC.Play(GameSoundE.M_DefaultClick);
+        ContinueChapterEndWindow2();
+    }
+
+    /// <summary>Goes on after a video. Without one to show, it goes on all the same.</summary>
+    void ContinueChapterEndWindow2()
     {
         if (!Book.IsFDPActive() && AdController.Instance.CheckRewardedVideo())
         {

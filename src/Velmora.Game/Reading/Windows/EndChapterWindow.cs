@@ -8,6 +8,8 @@ namespace Velmora.Reading;
 sealed class EndChapterWindow
 {
     const string OneBookAddition = "EndChapterWindowSepVersionAddition";
+    const float RewardY = 62;
+    const float DescriptionY = -26;
 
     readonly UIBookInfo screen;
     readonly Node window;
@@ -31,8 +33,8 @@ sealed class EndChapterWindow
         continueButton.GetOrAdd<BounceButtonAnim>();
 
         window.Get<Image>("DarkBackground").Color = Color.Black;
-        window["DiamondIcon"].At(140, 62).Sized(43.7f, 46.3f);
-        var description = window["Text2"].At(6.5f, -26).Get<Label>();
+        window["DiamondIcon"].At(140, RewardY).Sized(43.7f, 46.3f);
+        var description = window["Text2"].At(6.5f, DescriptionY).Get<Label>();
         (description.FontSize, description.Alignment) = (24, Align.Top);
         closeButton.SetText("Button/Text", Localiz.G("InBookEndChapterCloseButton"));
         continueButton.SetText("Button/Text", Localiz.G("InBookEndChapterNCButton"));
@@ -71,7 +73,9 @@ sealed class EndChapterWindow
     void Show(string finished, int reward, Node? wayOn, bool mayLeave)
     {
         window.Find("Backdrop")?.SetSprite(screen.Location.Sprite);
-        window.Find("Flourish")?.SetActive(window.Get<Label>("Text2").Text.Length == 0);
+        // A flourish fills the place of a missing description, or else that of a missing reward.
+        var isDescribed = window.Get<Label>("Text2").Text.Length > 0;
+        window.Find("Flourish")?.At(0, isDescribed ? RewardY : DescriptionY).SetActive(!isDescribed || reward == 0);
         ShowReward(finished, reward);
         ShowButtons(mayLeave && !GameController.IsItSeparateVersion, wayOn);
         window.SetActive(true);
