@@ -1,6 +1,7 @@
 using Velmora.Economy;
 using Velmora.Foundation;
 using Velmora.Reading;
+using Velmora.Story;
 
 namespace Velmora.Menu;
 
@@ -65,7 +66,8 @@ sealed class MenuWindows(Node canvas)
         GameController.instance.AskiOSPushNotificationsHandler(allowed);
         if (MenuUIController.Currency is EShopSection.Diamonds or EShopSection.Energy)
         {
-            UIBookInfo.Instance?.ShowBuyPremiumWindow(MenuUIController.Currency, 0, MenuUIController.NeedCurrencyToContinue);
+            UIBookInfo.Instance?.ShowBuyPremiumWindow(
+                MenuUIController.Currency, BookController.chosenEntry, MenuUIController.NeedCurrencyToContinue);
         }
     }
 }
