@@ -110,9 +110,6 @@ public class Driver : IDisposable
     {
         var names = path.Split('/');
         return Root.Descendants().Where(node => node.ActiveInHierarchy && node.Name == names[^1]
-
-
-
             && node.SelfAndAncestors().Aggregate(names.Length, Match) == 0);
 
         int Match(int left, Node node) => left > 0 && node.Name == names[left - 1] ? left - 1 : left;
