@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velmora.Tests.ChatStories;
 using Velmora.Tests.Support;
 
 namespace Velmora.Bench;
@@ -6,6 +7,8 @@ namespace Velmora.Bench;
 /// <summary>What a frame costs to draw on the busiest screens, while they move.</summary>
 static class FrameFigures
 {
+    const int LongChat = 101;
+
     public static IEnumerable<Figure> Measure()
     {
         using var player = Player.OnMainScreen();
@@ -15,11 +18,21 @@ static class FrameFigures
         player.OpenShop();
         var shop = Worst(display, () => ScrollUpAndDown(player));
         player.PressKey(Key.Escape);
+        player.BecomeAuthor();
+        player.OpenStoryPage(LongChat);
+        player.StartReading();
+        var chat = Worst(display, () =>
+        {
+            player.TapChat(times: 25);
+            ScrollUpAndDown(player);
+        });
+        while (player.IsShown("StoryChat") || player.IsShown("StoryPage") || player.IsShown("ChatLibrary"))
+            player.PressKey(Key.Escape);
         player.OpenBook("Fenwick_1").PassIntro();
         var reading = Worst(display, () => ReadAtLeisure(player));
 
-        Console.Error.WriteLine($"  (library {library:0.0}, shop {shop:0.0}, reading {reading:0.0})");
-        var worst = new[] { library, shop, reading }.Max();
+        Console.Error.WriteLine($"  (library {library:0.0}, shop {shop:0.0}, chat {chat:0.0}, reading {reading:0.0})");
+        var worst = new[] { library, shop, chat, reading }.Max();
         return [new("frame_p95_ms", worst), new("frame_ratio", worst / FivePictures(display.Canvas))];
     }
 

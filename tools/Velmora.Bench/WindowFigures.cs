@@ -21,7 +21,6 @@ static class WindowFigures
         using var world = new World();
         var phone = world.NewPhone();
         phone.Play().OpenBook(Book).PassIntro();
-        phone.EditProfile(profile => profile.Social_Data = Phone.ReturningProfile().Social_Data);
         phone.EditProfile(profile => profile.CalendarData.NearestRewardTime = DateTime.Today.AddDays(1));
         world.StopServers();
 
