@@ -9,6 +9,12 @@ public sealed class World : IDisposable
     /// <summary>A Monday noon, on phones that keep UTC.</summary>
     public static readonly DateTimeOffset StartTime = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
 
+    // Blocks are handed out in turn, so that no other world moves in while this one's servers are down.
+    const int LowestPort = 10_000;
+    const int PortsInBlock = 4;
+    const int Blocks = 2_400;
+    static int blocksTaken = Random.Shared.Next(Blocks);
+
     readonly TempFolder? ownFolder;
     readonly string root;
     readonly List<Phone> phones = [];
@@ -18,7 +24,7 @@ public sealed class World : IDisposable
     public World(string? folder = null)
     {
         root = folder ?? (ownFolder = new TempFolder()).Root;
-        StartServers();
+        StartOnUnusedPorts();
     }
 
     /// <summary>The servers' and every phone's. Each frame advances it; a test may too, best between two launches.</summary>
@@ -42,7 +48,6 @@ public sealed class World : IDisposable
     {
         var options = new ServerOptions(ServerFolder) { Port = Port, Time = Clock };
         servers = Task.Run(() => LocalServers.StartAsync(options)).GetAwaiter().GetResult();
-        Port = servers.Port;
     }
 
     public void StopServers()
@@ -57,5 +62,21 @@ public sealed class World : IDisposable
         phones.ForEach(phone => phone.Close());
         StopServers();
         ownFolder?.Dispose();
+    }
+
+    void StartOnUnusedPorts()
+    {
+        for (var attempt = 1; servers is null; attempt++)
+        {
+            Port = LowestPort + Interlocked.Increment(ref blocksTaken) % Blocks * PortsInBlock;
+            try
+            {
+                StartServers();
+            }
+            catch (IOException) when (attempt < 50)
+            {
+                // Another program has one of these ports.
+            }
+        }
     }
 }
