@@ -185,7 +185,8 @@ public sealed class AuthoringJourneys : IDisposable
 
         reader.Find("UnsubButton");
         reader.Find($"AuthorPage/Story {StoryId}");
-        Assert.Equal(["1", "1", "1", "0"], "Stories Likes Followers Following".Split().Select(name => reader.TextOf($"Author/{name}")));
+        Assert.Equal(["1", "1", "1", "0"],
+            "Stories Likes Followers Following".Split().Select(name => reader.TextOf($"Author/{name}")));
         Assert.Contains("Too gripping", Moderate("reports"));
     }
 
@@ -212,7 +213,8 @@ public sealed class AuthoringJourneys : IDisposable
         [
             () => Server.SendStory(story, poster),
             () => Server.SendChapter(story, new(), 2, none, none),
-            () => Server.SaveChanges(StoryId, 1, [new("changes", new() { type = "text", text = new string('f', 250) })], none, none),
+            () => Server.SaveChanges(
+                StoryId, 1, [new("changes", new() { type = "text", text = new string('f', 250) })], none, none),
             () => Server.DeleteChapter(StoryId, 2),
             () => Server.DeleteComment(commentId, () => { }),
             () => Server.DeleteStory(StoryId, () => { }),

@@ -128,7 +128,8 @@ public sealed class CommunityTests : IDisposable
 
         OpenAuthor(AuthorId);
         Assert.Equal(["Story 21", "Story 22"], Player.Tiles("AuthorPage"));
-        Assert.Equal(["2", "3", "1", "2"], "Stories Likes Followers Following".Split().Select(name => Player.TextOf($"Author/{name}")));
+        Assert.Equal(["2", "3", "1", "2"],
+            "Stories Likes Followers Following".Split().Select(name => Player.TextOf($"Author/{name}")));
         Player.Tap("UnsubButton");
         Assert.True(Player.IsShown("SubButton"));
         Assert.Equal(AuthorId, Server.SentAs("unsubscribe").Single().Int("authorId"));
@@ -143,7 +144,8 @@ public sealed class CommunityTests : IDisposable
     [Fact]
     public void AnAuthorsLinkOpensOnlyAsAWebAddress()
     {
-        string[] links = ["file:///etc/passwd", "/usr/bin/env", "market://details?id=x", "example.org", "HTTPS://example.org/a b"];
+        string[] links =
+            ["file:///etc/passwd", "/usr/bin/env", "market://details?id=x", "example.org", "HTTPS://example.org/a b"];
         foreach (var link in links)
         {
             author.socialRef = link;

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Velmora.ChatStories;
 using Velmora.Foundation;
+using Velmora.Platform.Http;
 using Velmora.Platform.Sockets;
 using Velmora.Tests.Support;
 using static Velmora.ChatStories.StoryModel;
@@ -22,12 +23,13 @@ public sealed class EditorTests : IDisposable
         {
             heroesIds = [0, 1, 2],
             nextReplicaId = 3,
-            replicas = [.. "abc".Select((text, i) => new ChapterData.Replica { id = i, author = i, type = "text", text = $"{text}" })],
+            replicas = [.. "abc".Select((text, i) =>
+                new ChapterData.Replica { id = i, author = i, type = "text", text = $"{text}" })],
         });
         stage.Server.Answer("getMyStories", "receive_my_stories", _ => new { stories = Array.Empty<int>() });
         stage.Server.Answer("get_chapter_table_data", "receive_chapter_table", _ => new
         {
-            list = new ChapterTableData[] { new() { story_id = StoryId, chapter_number = status is null ? 0 : 1, status = status ?? "" } },
+            list = new[] { new { story_id = StoryId, chapter_number = status is null ? 0 : 1, status = status ?? "" } },
         });
         ModuleC.Instance.Data.toturialPassed = true;
         StoryContainer.Instance.BadWords = [new() { word = "DARN" }];
@@ -154,7 +156,7 @@ public sealed class EditorTests : IDisposable
             folderName = "Moor",
             heroes = [new() { name = "Cook", imageName = "Sec_Cook" }],
         });
-        stage.Http.Answer("Avatars/Moor/Secondary/Moor_Cook.png", new Velmora.Platform.Http.HttpReply(
+        stage.Http.Answer("Avatars/Moor/Secondary/Moor_Cook.png", new HttpReply(
             200, Picture.Paint("Cook", 4, 4, canvas => canvas.Clear(Palette.Sky)).ToPng()));
 
         Player.Tap("AddHeroButton");

@@ -1,4 +1,5 @@
 using Velmora.ChatStories;
+using Velmora.Foundation;
 using Velmora.Platform.Http;
 using Velmora.Platform.Sockets;
 using Velmora.Tests.Support;
@@ -40,7 +41,8 @@ public sealed class OwnStoryTests : IDisposable
     public void AChapterFollowsOneThatWasSentAndIgnoresOthersReplies()
     {
         Open(Status.InModeration, Status.InModeration, Status.Rework, Status.Writing);
-        Server.Answer("check_chapter", "check_story_result", asked => new { success = true, chapterNumber = asked.Int("chapterNumber") });
+        Server.Answer("check_chapter", "check_story_result", asked =>
+            new { success = true, chapterNumber = asked.Int("chapterNumber") });
         Server.Answer("release_chapter", "release_chapter_soccess", _ => new { storyId = StoryId + 1, chapterNumber = 2 });
 
         Player.OnChapter(3, "ReleaseButton");
@@ -65,10 +67,13 @@ public sealed class OwnStoryTests : IDisposable
         Assert.Equal(
             [": Gone", "Line 1.1: Dull", "Main info: Whole"],
             Player.Find("StoryFeedback").GetAll<FeedbackView>()
-                .Select(item => $"{item.Node.Part<Label>("Replica").Text}: {item.Node.Part<Label>("Comment").Text}").Order(StringComparer.Ordinal));
+                .Select(item => $"{item.Node.Part<Label>("Replica").Text}: {item.Node.Part<Label>("Comment").Text}")
+                .Order(StringComparer.Ordinal));
 
-        static ModerationFeedback Remarks(params (int Id, string Text)[] remarks) =>
-            new() { comments = [.. remarks.Select(remark => new ModerationFeedback.Comments { id = remark.Id, comment = remark.Text })] };
+        static ModerationFeedback Remarks(params (int Id, string Text)[] remarks) => new()
+        {
+            comments = [.. remarks.Select(remark => new ModerationFeedback.Comments { id = remark.Id, comment = remark.Text })],
+        };
     }
 
     [Fact]
@@ -87,7 +92,8 @@ public sealed class OwnStoryTests : IDisposable
         ];
 
         Assert.All(cases, each => Assert.Equal(
-            each.Refusal is null ? null : Velmora.Foundation.Localiz.G(each.Refusal), AuthoringRules.StoryDetails(each.Name, each.Description)));
+            each.Refusal is null ? null : Localiz.G(each.Refusal),
+            AuthoringRules.StoryDetails(each.Name, each.Description)));
     }
 
     [Fact]
@@ -114,9 +120,11 @@ public sealed class OwnStoryTests : IDisposable
 
         Server.Say(ISocketClient.Open);
         Player.Tap("StoryInfoEditing/SaveButton");
+        Player.WaitUntil(() => !Player.IsShown("StoryInfoEditing"));
         var sent = Server.SentAs("send_story").Single();
         Assert.Equal(30, Picture.Decode("Sent", Convert.FromBase64String(sent.Text("poster"))).Width);
-        Assert.Equal("Renamed PL 3", $"{sent["mainData"]!["name"]} {sent["mainData"]!["language"]} {sent["mainData"]!["genreId"]}");
+        Assert.Equal("Renamed PL 3",
+            $"{sent["mainData"]!["name"]} {sent["mainData"]!["language"]} {sent["mainData"]!["genreId"]}");
         Player.Tap("StoryInfo/BackButton");
         Assert.Equal("Renamed", Player.TextOf("Story 20/Name"));
     }
@@ -143,7 +151,8 @@ public sealed class OwnStoryTests : IDisposable
         Server.Answer("getMyStories", "receive_my_stories", _ => new { stories = new[] { StoryId } });
         Server.Answer("get_chapter_table_data", "receive_chapter_table", _ => new
         {
-            list = states.Select((status, number) => new ChapterTableData { story_id = StoryId, chapter_number = number, status = status }),
+            list = states.Select((status, number) =>
+                new ChapterTableData { story_id = StoryId, chapter_number = number, status = status }),
         });
         Player.Tap("MyStoriesButton");
         Player.OpenOwnStory(StoryId);

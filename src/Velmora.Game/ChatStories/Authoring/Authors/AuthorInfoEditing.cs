@@ -7,7 +7,8 @@ public sealed class AuthorInfoEditing(Node view) : Component
     readonly InputField socialRefInput = view.Part<InputField>("SocialRefInput");
     Action<string, string>? onSave;
 
-    public static AuthorInfoEditing Create(Node parent) => parent.Spawn(AuthorTemplates.Editing(), view => new AuthorInfoEditing(view));
+    public static AuthorInfoEditing Create(Node parent) =>
+        parent.Spawn(AuthorTemplates.Editing(), view => new AuthorInfoEditing(view));
 
     /// <param name="callback">Gets the description and the link once they have been sent.</param>
     public void Init(Sprite? picture, string name, string description, string refurl, Action<string, string> callback)

@@ -14,7 +14,8 @@ static class ChapterTemplates
                 Fact("Replicas", Icons.Chat),
                 Fact("Date", Icons.Calendar),
                 Kit.Spring(),
-                ChatKit.Icon("Arrow", Icons.Down, 24, ThemeColor.Accent)).Gap(18)).Named("Summary").Gap(8).Pad(new Insets(20, 16)),
+                ChatKit.Icon("Arrow", Icons.Down, 24, ThemeColor.Accent)).Gap(18))
+            .Named("Summary").Gap(8).Pad(new Insets(20, 16)),
         Kit.Column(
             ActionButton("FeedbackButton", Icons.Warning, "chat_feedback", ThemeColor.Danger).Tall(54),
             Kit.Grid("Actions", 2, 54,
@@ -37,6 +38,7 @@ static class ChapterTemplates
     public static Node StoryRemark() =>
         ChatKit.Card("StoryRemark", ChatKit.Text("Replica", Typography.Heading, ThemeColor.Accent), Verdict()).Gap(10);
 
-    static Node Verdict() => Kit.Row(ChatKit.Icon("Icon", Icons.Warning, 26, ThemeColor.Danger), ChatKit.Body("Comment").Flexible())
-        .Gap(12).Aligned(Align.TopLeft);
+    static Node Verdict() =>
+        Kit.Row(ChatKit.Icon("Icon", Icons.Warning, 26, ThemeColor.Danger), ChatKit.Body("Comment").Flexible())
+            .Gap(12).Aligned(Align.TopLeft);
 }

@@ -77,7 +77,8 @@ public sealed class ChapterView(Node view, StoryInfo storyInfo) : Component
         });
     }
 
-    public void PushBack() => Server.PushBackChapter(StoryId, chapterNumber, Confirmation(Status.Writing, "chat_chapter_returned"));
+    public void PushBack() =>
+        Server.PushBackChapter(StoryId, chapterNumber, Confirmation(Status.Writing, "chat_chapter_returned"));
 
     public void OnDeleteChapter() => DialogMenu.Instance.Open(Localiz.G("chat_confirm_chapter_delete"), DeleteChapter);
 

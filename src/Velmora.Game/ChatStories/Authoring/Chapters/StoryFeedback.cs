@@ -25,19 +25,22 @@ public sealed class StoryFeedback(Node view) : Component
                     Add(ChapterTemplates.StoryRemark(), Localiz.G("chat_main_info"), first.comment);
             });
             LoadRemarks(chapterNumber, remarks => remarks.ForEach(remark => Add(
-                ChapterTemplates.Remark(), chapter.replicas.Find(replica => replica.id == remark.id)?.text ?? "", remark.comment)));
+                ChapterTemplates.Remark(),
+                chapter.replicas.Find(replica => replica.id == remark.id)?.text ?? "", remark.comment)));
         }, LoadingView.Fail);
 
-        void LoadRemarks(int number, Action<List<ModerationFeedback.Comments>> show) => stories.LoadModerationFeedback(number, file =>
-        {
-            if (IsAlive && opening == openings)
-                show(file.comments);
-        });
+        void LoadRemarks(int number, Action<List<ModerationFeedback.Comments>> show) =>
+            stories.LoadModerationFeedback(number, file =>
+            {
+                if (IsAlive && opening == openings)
+                    show(file.comments);
+            });
     }
 
     protected override void OnCreated() => Node["Header/BackButton"].GoesBack(Node.SetInactive);
 
-    void Add(Node template, string replica, string comment) => container.Spawn(template, _ => new FeedbackView()).Init(replica, comment);
+    void Add(Node template, string replica, string comment) =>
+        container.Spawn(template, _ => new FeedbackView()).Init(replica, comment);
 }
 
 public sealed class FeedbackView : Component

@@ -13,7 +13,8 @@ public sealed class CommentController(Node view) : CommentThread(view)
     readonly List<CommentView> commentViews = [];
     int storyId;
 
-    public static CommentController Create(Node parent) => parent.Spawn(CommentTemplates.Screen(), view => new CommentController(view));
+    public static CommentController Create(Node parent) =>
+        parent.Spawn(CommentTemplates.Screen(), view => new CommentController(view));
 
     public void Init(int storyId)
     {

@@ -33,15 +33,16 @@ public sealed class CommentPage : CommentThread
         item.Deleted += RecountReplies;
     }
 
-    public void AddSubComment() => SocketConnector.Instance.AddSubComment(comment.id, TakeText(), this.WhileAlive<Comment>(reply =>
-    {
-        if (!BelongsHere(reply))
-            return;
+    public void AddSubComment() =>
+        SocketConnector.Instance.AddSubComment(comment.id, TakeText(), this.WhileAlive<Comment>(reply =>
+        {
+            if (!BelongsHere(reply))
+                return;
 
-        CreateSubcommentView(reply);
-        ScrollToNewest();
-        RecountReplies();
-    }));
+            CreateSubcommentView(reply);
+            ScrollToNewest();
+            RecountReplies();
+        }));
 
     public void OpenInput(string msg)
     {

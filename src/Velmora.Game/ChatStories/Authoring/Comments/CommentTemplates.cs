@@ -7,8 +7,8 @@ static class CommentTemplates
     const float InputBarHeight = 94;
     const float FadeSeconds = 0.25f;
 
-    public static Node Screen() =>
-        Thread("Comments", "chat_comments", "chat_comment_hint", Notice("Empty", Icons.Chat, "chat_no_comments").At(0, 90).Hidden());
+    public static Node Screen() => Thread("Comments", "chat_comments", "chat_comment_hint",
+        Notice("Empty", Icons.Chat, "chat_no_comments").At(0, 90).Hidden());
 
     public static Node Replies() => Thread("CommentPage", "chat_replies", "chat_reply_hint").Hidden();
 
@@ -32,14 +32,17 @@ static class CommentTemplates
         notice,
         Kit.Scroll("Scroll", Kit.Column().Gap(12).Pad(20)).Stretch(new Insets(0, 0, 0, InputBarHeight)),
         new Node("InputBar",
-            Kit.Row(ChatKit.Input("Input").Says(hintKey).Flexible(), Kit.IconButton("SendButton", Icons.Send, ButtonLook.Primary, 58))
+            Kit.Row(
+                ChatKit.Input("Input").Says(hintKey).Flexible(),
+                Kit.IconButton("SendButton", Icons.Send, ButtonLook.Primary, 58))
                 .Gap(10).Stretch(new Insets(20, 0)))
             .Tall(InputBarHeight).DockBottom().Plate(ChatSkins.Sheet, ThemeColor.Surface).Blocking());
 
     static Node Item(string name, float photoSize, Node answer) => ChatKit.Card(name,
         Kit.Row(
             ChatKit.Avatar("Photo", photoSize),
-            Kit.Column(ChatKit.Text("Name", Typography.Action.At(19)).OneLine(), ChatKit.Caption("Date").OneLine()).Gap(2).Flexible(),
+            Kit.Column(ChatKit.Text("Name", Typography.Action.At(19)).OneLine(), ChatKit.Caption("Date").OneLine())
+                .Gap(2).Flexible(),
             new Node("MoreButton", ChatKit.Icon("Icon", Icons.More, 24)).Sized(44).Tappable()).Gap(12),
         ChatKit.Body("Message"),
         Kit.Row(Tally("LikeButton", Icons.Heart), answer).Gap(8).Aligned(Align.Left))

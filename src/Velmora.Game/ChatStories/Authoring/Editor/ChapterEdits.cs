@@ -14,8 +14,13 @@ public static class ChapterEdits
         new() { id = chapter.nextReplicaId++, author = author, type = Replica.TextType, text = text };
 
     /// <inheritdoc cref="NewText"/>
-    public static Replica NewImage(this ChapterData chapter, int author) =>
-        new() { id = chapter.nextReplicaId++, author = author, type = Replica.ImageType, imageName = $"image_{chapter.nextImagesNumber++}" };
+    public static Replica NewImage(this ChapterData chapter, int author) => new()
+    {
+        id = chapter.nextReplicaId++,
+        author = author,
+        type = Replica.ImageType,
+        imageName = $"image_{chapter.nextImagesNumber++}",
+    };
 
     /// <summary>Names the story's main character, or adds one more of the others, and brings them into the chapter.</summary>
     public static Hero AddHero(this ChapterData chapter, StoryModel.Data story, bool isMain, string name)
@@ -36,7 +41,9 @@ public static class ChapterEdits
         chapter.replicas.RemoveAll(replica => replica.author == heroId);
     }
 
-    /// <summary>What turns the stored copy of a released chapter into this one, by replica id. Untouched replicas are listed too.</summary>
+    /// <summary>
+    /// What turns the stored copy of a released chapter into this one, by replica id. Untouched replicas are listed too.
+    /// </summary>
     public static List<Changes> ChangesFrom(this ChapterData edited, ChapterData stored) =>
     [
         .. Enumerable.Range(0, edited.nextReplicaId).Select(id => (Find(stored, id), Find(edited, id)) switch

@@ -13,7 +13,8 @@ sealed class ChapterSave(StoryModel.Data story, ChapterData chapter, int chapter
     public void Start()
     {
         LoadingView.instance.Show();
-        server.GetChaptersTableData(story.id, released: false, rows => SaveAs(rows.Find(row => row.chapter_number == chapterNumber)?.status));
+        server.GetChaptersTableData(story.id, released: false,
+            rows => SaveAs(rows.Find(row => row.chapter_number == chapterNumber)?.status));
     }
 
     void SaveAs(string? status)
@@ -46,7 +47,8 @@ sealed class ChapterSave(StoryModel.Data story, ChapterData chapter, int chapter
     {
         var (heroPictures, pictures) = (container.HeroesImages, container.ChapterImages);
         container.LoadChapter(chapterNumber,
-            stored => AwaitArrival(server.SaveChanges(story.id, chapterNumber, chapter.ChangesFrom(stored), heroPictures, pictures)),
+            stored => AwaitArrival(
+                server.SaveChanges(story.id, chapterNumber, chapter.ChangesFrom(stored), heroPictures, pictures)),
             LoadingView.Fail);
 
         // Loading a chapter empties the cache, which is the only place that the unsaved pictures are in.
@@ -54,16 +56,14 @@ sealed class ChapterSave(StoryModel.Data story, ChapterData chapter, int chapter
             container.AddChapterImage(name, picture);
     }
 
-    // A save has no reply. But the server takes requests in order, so its answer to the next one shows how the save went.
     void AwaitArrival(bool sent)
     {
         if (!sent)
             return;
 
-        var refusalsBefore = server.Refusals;
-        server.GetChaptersTableData(story.id, released: false, _ =>
+        server.ConfirmSave(story.id, accepted =>
         {
-            if (server.Refusals == refusalsBefore)
+            if (accepted)
                 Finish();
             else
                 Refuse(Localiz.G("chat_request_refused"));

@@ -44,9 +44,12 @@ public sealed class ConstuctorController : Component
     int SelectedIndex => ScrollView.SelectedReplicaIndex;
     Replica Selected => Chapter.replicas[SelectedIndex];
 
-    public static ConstuctorController Create(Node parent) => parent.Spawn(EditorTemplates.Screen(), view => new ConstuctorController(view));
+    public static ConstuctorController Create(Node parent) =>
+        parent.Spawn(EditorTemplates.Screen(), view => new ConstuctorController(view));
 
-    /// <summary>Opens the chapter, or first the tutorial for an author who has not passed it. It closes if it cannot load.</summary>
+    /// <summary>
+    /// Opens the chapter, or first the tutorial for an author who has not passed it. It closes if it cannot load.
+    /// </summary>
     /// <param name="callback">Runs when there is something to see.</param>
     public void Init(int storyId, int chapterNumber, Action callback)
     {
@@ -199,7 +202,8 @@ public sealed class ConstuctorController : Component
     public void OnSave() => SaveStory(Leave);
 
     /// <summary>Previews the chapter as it is now, saved or not.</summary>
-    public void OnRead() => StoryChat.Create(Node.Parent!).Init(storyData.id, ScrollView.ChapterNumber, Chapter, null, previewMode: true);
+    public void OnRead() =>
+        StoryChat.Create(Node.Parent!).Init(storyData.id, ScrollView.ChapterNumber, Chapter, null, previewMode: true);
 
     /// <summary>The chapter is loaded anew after the tutorial, so it is saved before.</summary>
     public void OpenTutorial() => SaveStory(() => Tutorial.Create(Node).Init(storyData.id, ScrollView.ChapterNumber));
@@ -209,7 +213,13 @@ public sealed class ConstuctorController : Component
     public void SaveStory(Action? callback, Action? onError = null)
     {
         if (inited)
-            new ChapterSave(storyData, Chapter, ScrollView.ChapterNumber, () => (IsAlive ? callback : null)?.Invoke(), onError).Start();
+            new ChapterSave(storyData, Chapter, ScrollView.ChapterNumber, Saved, onError).Start();
+
+        void Saved()
+        {
+            if (IsAlive)
+                callback?.Invoke();
+        }
     }
 
     /// <summary>Hides whichever menu or panel lies over the chat, and clears the bubbles' selection.</summary>
@@ -222,7 +232,8 @@ public sealed class ConstuctorController : Component
     protected override void OnCreated()
     {
         Node["Header/BackButton"].GoesBack(() => MenuController.instance.OpenMenu(
-            new DownMenu.ButtonData("chat_save_and_leave", OnSave), new DownMenu.ButtonData("chat_leave_unsaved", Leave, isRed: true)));
+            new DownMenu.ButtonData("chat_save_and_leave", OnSave),
+            new DownMenu.ButtonData("chat_leave_unsaved", Leave, isRed: true)));
         Node["Header/SaveButton"].OnClick(OnSave);
         Node["Header/PreviewButton"].OnClick(OnRead);
         Node["Header/HelpButton"].OnClick(OpenTutorial);

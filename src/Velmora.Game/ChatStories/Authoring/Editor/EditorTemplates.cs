@@ -11,7 +11,8 @@ static class EditorTemplates
     /// <summary>The panels cover the "Stage" only, so that the speaker can be changed while one of them is open.</summary>
     public static Node Screen() => ChatKit.Page("Constuctor", Header(),
         Kit.Group("Stage",
-            Kit.Group("Conversation", Notice("Empty", Icons.Quill, "chat_editor_empty")).Stretch(new Insets(0, 0, 0, ComposerHeight)),
+            Kit.Group("Conversation", Notice("Empty", Icons.Quill, "chat_editor_empty"))
+                .Stretch(new Insets(0, 0, 0, ComposerHeight)),
             Composer(),
             BigInput(),
             ReplicaEditor(),
@@ -43,7 +44,9 @@ static class EditorTemplates
             ChatKit.Avatar("Speaker", 36),
             ChatKit.Text("SpeakerName", Typography.Action.At(19), ThemeColor.Accent).OneLine().Flexible(),
             Count("Count")).Gap(10),
-        Kit.Row(ChatKit.TextArea("Input").Says("chat_write_message").Tall(104).Flexible(), ChatKit.IconButton("SendButton", Icons.Send, 58))
+        Kit.Row(
+            ChatKit.TextArea("Input").Says("chat_write_message").Tall(104).Flexible(),
+            ChatKit.IconButton("SendButton", Icons.Send, 58))
             .Gap(10).Aligned(Align.Bottom));
 
     static Node ReplicaEditor() => Panel("ReplicaEditor", Palette.Veil.WithAlpha(0.5f),

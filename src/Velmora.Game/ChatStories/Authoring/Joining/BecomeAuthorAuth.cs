@@ -11,7 +11,8 @@ public sealed class BecomeAuthorAuth : Component
 
     static Social_UserData User => SLS.Data.Social_Data.userData;
 
-    public static BecomeAuthorAuth Create(Node parent) => parent.Spawn(BecomeAuthorTemplates.Login(), _ => new BecomeAuthorAuth());
+    public static BecomeAuthorAuth Create(Node parent) =>
+        parent.Spawn(BecomeAuthorTemplates.Login(), _ => new BecomeAuthorAuth());
 
     /// <param name="callback">Gets the new author's name and the address of their photo.</param>
     public void Init(Action<string, string> callback, Action onClose) => (this.callback, this.onClose) = (callback, onClose);

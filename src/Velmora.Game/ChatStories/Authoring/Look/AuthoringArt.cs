@@ -34,7 +34,8 @@ static class AuthoringArt
         canvas.Shape("M48 118Q35 109 17 113L20 93Q36 89 48 98Z", Palette.Cream);
         canvas.Shape("M48 118Q61 109 79 113L76 93Q60 89 48 98Z", Color.Hex(0xF2E2C4));
         canvas.Shape("M24 98Q34 96 43 101M23.5 103Q34 101 43 106M23 108Q30 106.5 36 108.5", Palette.InkSoft, 0.7f);
-        canvas.Shape("M57 88C52 68 62 50 80 42C82 60 74 80 57 88Z", Brush.Down(SKRect.Create(0, 42, 1, 46), Palette.GoldLight, Palette.Gold));
+        canvas.Shape("M57 88C52 68 62 50 80 42C82 60 74 80 57 88Z",
+            Brush.Down(SKRect.Create(0, 42, 1, 46), Palette.GoldLight, Palette.Gold));
         canvas.Shape("M54 101Q59 76 74 54", Palette.GoldDeep, 1);
     });
 

@@ -34,7 +34,8 @@ static class StoryLanguages
         foreach (var (index, color) in colors.Index())
         {
             var start = (float)index / colors.Length;
-            var rest = running == Axis.Horizontal ? Cloth with { Top = Cloth.Height * start } : Cloth with { Left = Cloth.Width * start };
+            var rest = running == Axis.Horizontal
+                ? Cloth with { Top = Cloth.Height * start } : Cloth with { Left = Cloth.Width * start };
             canvas.Box(rest, 0, Color.Hex(color));
         }
     }

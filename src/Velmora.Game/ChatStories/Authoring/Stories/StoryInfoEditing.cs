@@ -30,7 +30,8 @@ public sealed class StoryInfoEditing(Node view) : Component
     bool genreButtonActive => storyInfo is not null;
     string Language => languageDropdown.Options[languageDropdown.Value].Text;
 
-    public static StoryInfoEditing Create(Node parent) => parent.Spawn(StoryTemplates.Editing(), view => new StoryInfoEditing(view));
+    public static StoryInfoEditing Create(Node parent) =>
+        parent.Spawn(StoryTemplates.Editing(), view => new StoryInfoEditing(view));
 
     /// <summary>An empty form for a new story.</summary>
     /// <param name="previousView">What the back button shows again.</param>
@@ -90,8 +91,16 @@ public sealed class StoryInfoEditing(Node view) : Component
         if (CheckedPoster() is not { } poster || !SocketConnector.Instance.SendStory(WithDetails(Json.Copy(story)), poster))
             return;
 
-        storyInfo?.UpdateInfo(WithDetails(story));
-        OnCancel();
+        LoadingView.instance.Show();
+        SocketConnector.Instance.ConfirmSave(story.id, accepted =>
+        {
+            LoadingView.instance.Hide();
+            if (!accepted)
+                return;
+
+            storyInfo?.UpdateInfo(WithDetails(story));
+            Node.Destroy();
+        });
     }
 
     public void OnCancel() => Node.Destroy();
@@ -138,7 +147,8 @@ public sealed class StoryInfoEditing(Node view) : Component
 
     void SetupLanguageDropdown(string chosen)
     {
-        languageDropdown.Options = [.. Languages.languagesList.Select(language => new DropdownOption(language.name, language.sprite))];
+        languageDropdown.Options =
+            [.. Languages.languagesList.Select(language => new DropdownOption(language.name, language.sprite))];
         languageDropdown.Value = Languages.GetIndexByTag(chosen);
     }
 
@@ -152,7 +162,8 @@ public sealed class StoryInfoEditing(Node view) : Component
 
     StoryModel.Data WithDetails(StoryModel.Data story)
     {
-        (story.name, story.description, story.language, story.genreId) = (nameInput.Text, descriptionInput.Text, Language, genreId);
+        (story.name, story.description, story.language, story.genreId) =
+            (nameInput.Text, descriptionInput.Text, Language, genreId);
         return story;
     }
 }

@@ -8,7 +8,8 @@ static class StoryTemplates
         AuthorTemplates.Page("MyStoriesPage", "chat_my_stories", Notice("Empty", Icons.Quill, "chat_no_stories_yet"))
             .Add(Kit.Group("Creating"));
 
-    public static Node Info() => ChatKit.Page("StoryInfo", ChatKit.Header(Kit.IconButton("MenuButton", Icons.More)).Says("chat_my_story"),
+    public static Node Info() => ChatKit.Page("StoryInfo",
+        ChatKit.Header(Kit.IconButton("MenuButton", Icons.More)).Says("chat_my_story"),
         Kit.Scroll("Scroll", Kit.Column(
             Kit.Row(
                 Poster().Sized(156, 260),
@@ -37,7 +38,8 @@ static class StoryTemplates
                     Captioned("chat_language", LanguageDropdown()),
                     ChatKit.Caption("PosterHint").Says("chat_poster_hint")).Flexible()).Gap(26),
             Captioned("chat_story_name", ChatKit.Input("NameInput").Says("chat_story_name_hint"), Count("NameCount")),
-            Captioned("chat_description", ChatKit.TextArea("DescriptionInput").Says("chat_description_hint").Tall(104), Count("DescriptionCount")))
+            Captioned("chat_description", ChatKit.TextArea("DescriptionInput").Says("chat_description_hint").Tall(104),
+                Count("DescriptionCount")))
             .Gap(22),
         Kit.Button("CreateButton", icon: Icons.Quill).Says("chat_create_story"),
         Kit.Button("SaveButton").Says("chat_save"));
@@ -61,5 +63,6 @@ static class StoryTemplates
 
     static Node GenreButton() => new Node("GenreButton",
         ChatKit.Text("Text", Typography.Strong).OneLine().Stretch(new Insets(16, 0, 40, 0)),
-        ChatKit.Icon("Arrow", Icons.Forward, 22).Pin(Align.Right, -14)).Tall(58).Plate(Skins.Rounded, ThemeColor.Field).Tappable();
+        ChatKit.Icon("Arrow", Icons.Forward, 22).Pin(Align.Right, -14))
+        .Tall(58).Plate(Skins.Rounded, ThemeColor.Field).Tappable();
 }

@@ -18,7 +18,8 @@ public sealed class AvatarGallery(Node view) : Component
     readonly Node container2 = view.Part("Stories")["Content"];
     Action<string, Sprite>? onSelect;
 
-    public static AvatarGallery Create(Node parent) => parent.Spawn(CharacterTemplates.Gallery(), view => new AvatarGallery(view));
+    public static AvatarGallery Create(Node parent) =>
+        parent.Spawn(CharacterTemplates.Gallery(), view => new AvatarGallery(view));
 
     /// <param name="callback">Runs when the first tab has been filled.</param>
     /// <param name="onSelect">Gets the chosen avatar's name, which may be empty, and its picture.</param>
@@ -34,7 +35,8 @@ public sealed class AvatarGallery(Node view) : Component
         this.WhileAlive<AvatarGalleryData.CommonList>(list => StartRoutine(FillCommon(list.avatars, callback))));
 
     public void InitTab2() =>
-        StoryContainer.Instance.LoadAvatarsData(this.WhileAlive<AvatarGalleryData.Story>(story => StartRoutine(FillSection(story))));
+        StoryContainer.Instance.LoadAvatarsData(
+            this.WhileAlive<AvatarGalleryData.Story>(story => StartRoutine(FillSection(story))));
 
     public void OpenTab(int number)
     {
@@ -82,7 +84,8 @@ public sealed class AvatarGallery(Node view) : Component
         container2.Add(ChatKit.Heading("Title").Reads(story.name), grid);
         foreach (var hero in story.heroes)
         {
-            grid.Spawn(CharacterTemplates.Avatar(), _ => new AvatarView()).Init(hero.name, story.folderName, hero.imageName, OnSelect);
+            grid.Spawn(CharacterTemplates.Avatar(), _ => new AvatarView())
+                .Init(hero.name, story.folderName, hero.imageName, OnSelect);
             yield return Wait.Frame;
         }
     }

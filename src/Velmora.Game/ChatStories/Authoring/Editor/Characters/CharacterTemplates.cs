@@ -11,7 +11,8 @@ static class CharacterTemplates
         Chip("Narrator"),
         Chip("MainHero").Hidden(),
         AddButton("AddMainButton", Icons.Star, "chat_main_hero"),
-        Kit.Row(AddButton("AddHeroButton", Icons.Plus, "chat_character")).Named("Others").Gap(2).FitWidth()).Gap(2).Pad(new Insets(8, 0)))
+        Kit.Row(AddButton("AddHeroButton", Icons.Plus, "chat_character")).Named("Others").Gap(2).FitWidth())
+        .Gap(2).Pad(new Insets(8, 0)))
         .With(new Image()).Themed(ThemeColor.Surface);
 
     public static Node Chip(string name) => Place(name, ChatKit.Avatar("Face", FaceSize).Add(Ring("SelectedRing").Hidden()))
@@ -30,9 +31,11 @@ static class CharacterTemplates
         Kit.CloseButton()).Hidden();
 
     public static Node Gallery() => ChatKit.Page("AvatarGallery", ChatKit.Header().Says("chat_gallery"),
-        Kit.Buttons(Tab("CommonTab", "chat_avatars_common"), Tab("StoriesTab", "chat_avatars_stories")).Gap(10).DockTop(18, Kit.Margin),
+        Kit.Buttons(Tab("CommonTab", "chat_avatars_common"), Tab("StoriesTab", "chat_avatars_stories"))
+            .Gap(10).DockTop(18, Kit.Margin),
         Kit.Group("Tabs",
-            Kit.Scroll("Common", Grid(112).Pad(new Insets(Kit.Margin, 8)).Add(Enumerable.Range(0, Placeholders).Select(_ => Avatar()))),
+            Kit.Scroll("Common", Grid(112).Pad(new Insets(Kit.Margin, 8))
+                .Add(Enumerable.Range(0, Placeholders).Select(_ => Avatar()))),
             Kit.Scroll("Stories", Kit.Column().Gap(10).Pad(new Insets(Kit.Margin, 0)))).Stretch(new Insets(0, 84, 0, 0)));
 
     public static Node Grid(float cellHeight) => Kit.Grid("Avatars", 4, cellHeight);

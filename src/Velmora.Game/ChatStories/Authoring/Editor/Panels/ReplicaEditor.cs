@@ -29,7 +29,8 @@ public sealed class ReplicaEditor(Node view) : Component
 
     protected override void OnCreated()
     {
-        Node.With(new LetterCounter(input, Node.Part<Label>("Count"), null, ModuleC.Instance.ChapterSettings.MaxCharInReplicaLimit));
+        var limit = ModuleC.Instance.ChapterSettings.MaxCharInReplicaLimit;
+        Node.With(new LetterCounter(input, Node.Part<Label>("Count"), null, limit));
         Node.Part("SaveButton").OnClick(Save);
         Node.Part("CancelButton").GoesBack(Cancel);
     }

@@ -37,7 +37,9 @@ public sealed class Tutorial : Component
 
     public static Tutorial Create(Node parent) => parent.Spawn(TutorialTemplates.Build(), view => new Tutorial(view));
 
-    /// <summary>Starts the tour, after which that chapter opens. Without its sample the tour is put off until next time.</summary>
+    /// <summary>
+    /// Starts the tour, after which that chapter opens. Without its sample the tour is put off until next time.
+    /// </summary>
     public void Init(int originalStoryId, int originalChapterNumber)
     {
         (this.originalStoryId, this.originalChapterNumber, counter) = (originalStoryId, originalChapterNumber, 0);
@@ -118,7 +120,8 @@ public sealed class Tutorial : Component
     void ShowPage() =>
         guide.Show(pages[counter], Subjects[counter]?.Split('/').Aggregate(constuctor.Node, (node, name) => node.Part(name)));
 
-    void Say(int id, int author, string key) => Show(new Replica { id = id, author = author, type = Replica.TextType, text = Localiz.G(key) });
+    void Say(int id, int author, string key) =>
+        Show(new Replica { id = id, author = author, type = Replica.TextType, text = Localiz.G(key) });
 
     void Show(Replica replica) => constuctor.ScrollView.Add(replica, constuctor.ScrollView.BubbleCount);
 
@@ -133,6 +136,7 @@ public sealed class Tutorial : Component
     {
         Stories.Reset();
         LoadingView.instance.Show();
-        ModuleC.Instance.Constuctor?.Load(originalStoryId, originalChapterNumber, LoadingView.instance.Hide + (Action)Node.Destroy);
+        ModuleC.Instance.Constuctor?.Load(
+            originalStoryId, originalChapterNumber, LoadingView.instance.Hide + (Action)Node.Destroy);
     }
 }

@@ -18,7 +18,8 @@ static class TutorialTemplates
             Kit.Icon("Icon", Icons.Quill, 34, Palette.Gold),
             Kit.Body(alignment: Align.Left).Says($"chat_tutorial_{number}").Flexible()).Aligned(Align.TopLeft),
         Kit.Row(
-            Kit.ProgressBar("Progress").Tall(14).Flexible().Set<Image>(bar => bar.Node.Get<Image>("Fill").FillAmount = (float)number / count),
+            Kit.ProgressBar("Progress").Tall(14).Flexible()
+                .Set<Image>(bar => bar.Node.Get<Image>("Fill").FillAmount = (float)number / count),
             Kit.Caption("Count").Reads($"{number}/{count}").Wide(50),
             Kit.Button("NextButton").Says(number < count ? "chat_next" : "chat_start_writing").Sized(190, 52)).Gap(10))
         .Gap(12).Pad(new Insets(22, 20, 22, 18)).Wide(492).On(Skins.GoldCard).With(new PopIn()).At(0, -130).Hidden();
