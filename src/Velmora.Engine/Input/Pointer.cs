@@ -1,3 +1,4 @@
+using Velmora.Engine.Layout;
 using Velmora.Engine.Scene;
 
 namespace Velmora.Engine.Input;
@@ -36,7 +37,12 @@ public sealed class Pointer(App app)
         app.Dispatcher.Post(() => _ = Above<IWheelHandler>(NodeAt(Position)).Any(handler => handler.OnWheel(notches)));
 
     /// <summary>The frontmost node at the point that answers or blocks the pointer.</summary>
-    public Node? NodeAt(Vector2 point) => HitTest.Frontmost(app.Scene.Root, point);
+    public Node? NodeAt(Vector2 point)
+    {
+        // What a reply has added earlier in this frame is not in its place yet, and could take a press meant for another.
+        app.Guard(app.Scene.Root.RebuildLayout);
+        return HitTest.Frontmost(app.Scene.Root, point);
+    }
 
     internal void Update()
     {

@@ -23,6 +23,18 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_node_that_is_not_laid_out_yet_does_not_take_the_press()
+    {
+        var (target, list) = (Listening("Target"), Kit.Column().Sized(100).Pin(Align.Bottom));
+        using var driver = Driver.Showing(Kit.Group("Screen", target, list));
+
+        driver.App.Dispatcher.Post(() => list.Add(new Node("Late").Sized(2000).Blocking()));
+        driver.TapAt(Vector2.Zero);
+
+        Assert.Contains("click", heard);
+    }
+
+    [Fact]
     public void Modal_grounds_and_masks_keep_the_pointer_out()
     {
         var masked = new Node("Mask", Listening("Clipped").At(200, 0)).Sized(50).With(new Mask());
