@@ -79,9 +79,7 @@ public sealed class MenuUIController : Component
         BottomMenuController.Instance.SetButtonState(BottomMenu.Home, true);
         UpdateTopBlockCurrencies();
         if (afterClosingBook && TrackingBookTimer is not { WaitingUserExitBook: true })
-        {
             ReloadGenresList();
-        }
     }
 
     public void HideMainScreen() => main.SetVisible(false);
@@ -102,9 +100,7 @@ public sealed class MenuUIController : Component
         SliderUI.Launch();
         ReloadGenresList();
         if (PreBookUI.OpenedState)
-        {
             PreBookUI.Reload();
-        }
     }
 
     // The top block.
@@ -196,9 +192,7 @@ public sealed class MenuUIController : Component
     {
         updatePoll.Tick(App.Time.Delta);
         if (App.Keyboard.WasReleased(Key.Escape))
-        {
             EscapeHandler();
-        }
     }
 
     void Adapt()

@@ -46,14 +46,10 @@ static class TitleArt
         canvas.Box(all, 0, Brush.Glow(x, y, 210, Color.Hex(0xFFC9A0, 0.6f)));
         canvas.Disc(x, y, 76, Brush.Linear(new SKPoint(0, y - 76), new SKPoint(0, y + 76), Colors(0xFFF6DC, 0xFFC58F)));
         foreach (var (left, top, width) in Clouds)
-        {
             canvas.Box(SKRect.Create(left, top, width, 7), 4, Brush.Soft(Color.Hex(0xF7B2B0, 0.34f), 3));
-        }
 
         foreach (var (birdX, birdY) in new (float, float)[] { (-84, 272), (-102, 284), (-70, 290) })
-        {
             canvas.Shape($"M{birdX - 6} {birdY - 2}q4-2 6 2q2-4 6-3", Stone, 1.1f);
-        }
     }
 
     static void PaintLand(SKCanvas canvas)

@@ -51,9 +51,7 @@ sealed class BookLoad(string bookId, bool continues)
         var chapter = Game.BookC.GetActualChapterN(bookId);
         var withoutTickets = GameController.SeparateVersion_WithoutTicketsMode;
         if (chapter >= 2 && (BookController.InvisibleBookMode || withoutTickets))
-        {
             chapter--;
-        }
 
         continues &= !withoutTickets;
         Game.BundlesC.LoadChapter(chapter, continues, _ => OpenBook(), done => Report(BookShare + done * ChapterShare), Fail);

@@ -71,17 +71,13 @@ sealed class BookStartView(Node root)
         var weekly = root.Part("UpdatesWeeklyBlock");
         weekly.SetActive(standing is { UpdateIsAhead: true, UpdatesWeekly: true });
         if (weekly.ActiveSelf)
-        {
             weekly.SetText("Text", Localiz.GetUpdatesWeeklyLabel(book.UpdateWeeklyDays, oneLine: true));
-        }
     }
 
     void ShowAction(AvailableBookInfo book, StartAction offered)
     {
         foreach (var action in Enum.GetValues<StartAction>())
-        {
             buttons[$"{action}"].SetActive(action == offered);
-        }
 
         buttons[$"{offered}"].SetText("Text", CaptionOf(offered, book));
         buttons.SetText("Count", $"{(SLS.Instance.GetBookData(book.UID).DiamondsWerePaid ? 0 : book.DiamondsForUnlock)}");

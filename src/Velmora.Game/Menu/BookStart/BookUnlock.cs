@@ -14,9 +14,7 @@ static class BookUnlock
         var record = profile.GetBookData(book.UID);
         var owed = book.UnlockingForDiamonds && !record.DiamondsWerePaid ? book.DiamondsForUnlock : 0;
         if (profile.Diamonds < owed)
-        {
             return false;
-        }
 
         if (record.Finished)
         {
@@ -25,9 +23,7 @@ static class BookUnlock
         }
 
         if (owed > 0)
-        {
             profile.ChangeCurrencies(new() { [EShopSection.Diamonds] = -owed });
-        }
 
         if (book.UnlockingForDiamonds)
         {

@@ -19,9 +19,7 @@ static class ChapterStart
 
         var first = SLS.Instance.GetCurrentChapterInBook(bookId) == 0;
         if (first && Game.ServerM.GetAvailableLanguageForThisBook(bookId) != Localiz.CurrentLanguage)
-        {
             Game.MenuUI.OpenInformationWindow(Localiz.G("UnvailableLanguageForBook"));
-        }
 
         MarkStarted(bookId);
         if (!first && !ShopInfo.GetVIPSubscriptionState() && !AIReader.instance.Working)

@@ -19,9 +19,7 @@ public sealed class PreBookUIController : Component
         root.Bind("CloseButton", Close);
         root.Bind("ChatButton", () => ChatController.Instance?.OpenChat());
         foreach (var action in Enum.GetValues<StartAction>())
-        {
             root.Bind($"{action}", HandlerOf(action));
-        }
     }
 
     /// <summary>The book that the screen was last opened for, and that every action works on. Empty before that.</summary>
@@ -48,9 +46,7 @@ public sealed class PreBookUIController : Component
         view.Show(Game.ServerM.RequireBook(bookId));
         (LastOpenedBook, OpenedState, WaitingState) = (bookId, true, false);
         if (!hidden)
-        {
             RootGO.SetActive(true);
-        }
 
         App.Get<UIController>().SetActiveNewCurrencyBlock(true);
         BottomMenuController.Instance.SetButtonState(BottomMenu.Home, false);
@@ -74,9 +70,7 @@ public sealed class PreBookUIController : Component
         var hidden = !RootGO.ActiveSelf;
         CloseByCode();
         if (Game.ServerM.getBookInfoByID(CurrentBook) is not null)
-        {
             Open(CurrentBook, hidden);
-        }
     }
 
     public void PlayHandler() => WhenOnline(LoadNextChapter);
@@ -86,13 +80,9 @@ public sealed class PreBookUIController : Component
     public void ContinueHandler(bool withoutInternetCheck)
     {
         if (withoutInternetCheck)
-        {
             LoadBook(continues: true, delay: 0);
-        }
         else
-        {
             WhenOnline(() => LoadBook(continues: true, delay: 0));
-        }
     }
 
     public void ContinueHandler(float delay) => LoadBook(continues: true, delay);
@@ -132,13 +122,9 @@ public sealed class PreBookUIController : Component
         var load = new BookLoad(CurrentBook, continues);
         load.CoverScreen();
         if (delay == 0)
-        {
             load.Start();
-        }
         else
-        {
             StartRoutine(Game.DelaySmth(load.Start, delay));
-        }
     }
 
     public void DownloadErrorHandler(string error) => BookLoad.Fail(error);
@@ -155,9 +141,7 @@ public sealed class PreBookUIController : Component
     public void Adapt(float ratio)
     {
         if (ratio <= 1)
-        {
             RootGO.Part("Window").Scaled(ratio);
-        }
     }
 
     /// <summary>Opens a book in order to show its offer; unseen, when no chapter of it is under way.</summary>
@@ -232,8 +216,6 @@ public sealed class PreBookUIController : Component
     {
         WaitingState = false;
         if (!RootGO.ActiveSelf)
-        {
             CloseByCode();
-        }
     }
 }

@@ -49,9 +49,7 @@ public sealed class GameLoadingScreenUI : Component
     public void Close()
     {
         if (closing)
-        {
             return;
-        }
 
         closing = true;
         ShowBar(false);
@@ -110,9 +108,7 @@ public sealed class GameLoadingScreenUI : Component
         List<AvailableBookInfo> books = [.. ids.Select(catalogue.getBookInfoByID).OfType<AvailableBookInfo>()];
         App.Log.Info($"startBooks {books.Count}");
         if (books is [var first, ..])
-        {
             App.Log.Info(first.UID);
-        }
 
         App.Log.Info($"langTag {tag}");
         return books;

@@ -48,9 +48,7 @@ public sealed class BottomMenuController : Component
     public void CloseShop()
     {
         if (Menu.ShopUI.OpenState)
-        {
             Menu.ShopUI.Close();
-        }
     }
 
     public void CloseChat() => ChatController.Instance?.CloseChat();
@@ -60,17 +58,13 @@ public sealed class BottomMenuController : Component
     static void CloseLB()
     {
         if (LeaderBoardController.Instance is { isOpenLeaderBoard: true } board)
-        {
             board.CloseLB();
-        }
     }
 
     static void CloseCalendar()
     {
         if (CalendarManager.Instance.calendarGO.ActiveSelf)
-        {
             CalendarManager.Instance.CloseCalendar();
-        }
     }
 
     static void ShowSpacer() => Menu.Menu2BottomMenuLE.Node.SetActive(true);
@@ -93,9 +87,7 @@ public sealed class BottomMenuController : Component
         (BottomMenu Page, Action Close)[] pages =
             [(BottomMenu.Shop, CloseShop), (BottomMenu.LeaderBoard, CloseLB), (BottomMenu.Calendar, CloseCalendar)];
         foreach (var (_, close) in pages.Where(each => each.Page != wanted))
-        {
             close();
-        }
 
         CloseChat();
         Menu.PreBookUI.ClosePreBookUI();

@@ -21,9 +21,7 @@ sealed record CarouselPage(int Index, Sprite Picture, AvailableBookInfo? Book = 
         foreach (var book in catalogue.GetBooksInProgress().Select(catalogue.RequireBook))
         {
             if (pages.Count < MostBanners && book.PreviewInfo.GetSliderBanner() is { } banner)
-            {
                 pages.Add(new CarouselPage(pages.Count, banner, book));
-            }
         }
 
         return pages;

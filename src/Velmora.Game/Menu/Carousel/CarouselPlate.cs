@@ -17,23 +17,15 @@ sealed class CarouselPlate : Component
         Node.Part<Image>("Picture").Sprite = page.Picture;
         var layout = mode.IsOffer() ? EMainSliderMode.FirstPurchaseDiscount : mode;
         foreach (var each in Enum.GetValues<EMainSliderMode>())
-        {
             Node.Find($"Picture/{each}Mode")?.SetActive(each == layout);
-        }
 
         var texts = Node[$"Picture/{layout}Mode"];
         if (mode == EMainSliderMode.PromoteVIP)
-        {
             ShowVipBenefit(texts, page.Index + FirstVipText);
-        }
         else if (page.Book is { } book)
-        {
             texts.SetText("OfferDescription", Localiz.GetUpdatesWeeklyLabel(book.UpdateWeeklyDays, oneLine: false));
-        }
         else if (OfferController.activeOffer is { offerInfo: { } terms } offer)
-        {
             ShowOffer(texts, offer.inAppData, terms);
-        }
 
         Node.SetActive(true);
     }

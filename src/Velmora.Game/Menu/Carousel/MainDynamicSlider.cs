@@ -49,13 +49,9 @@ public sealed class MainDynamicSlider : Component
     internal void FingerDown()
     {
         if (SlideShowActive && slideCoroutine is not null)
-        {
             pressedDuringSlideAt = App.Time.Elapsed;
-        }
         else if (SlideShowActive)
-        {
             (finger, pressedDuringSlideAt) = ((App.Pointer.Position, App.Pointer.Position), null);
-        }
     }
 
     internal void FingerUp()
@@ -99,14 +95,10 @@ public sealed class MainDynamicSlider : Component
     protected override void OnUpdate()
     {
         if (!IsActive || !SlideShowActive)
-        {
             return;
-        }
 
         if (finger is null && slideCoroutine is null && (slideshowTimer += App.Time.Delta) > RestSeconds)
-        {
             Slide(1);
-        }
 
         FingerCheck();
     }
@@ -114,9 +106,7 @@ public sealed class MainDynamicSlider : Component
     void FingerCheck()
     {
         if (finger is not var (start, last) || App.Pointer.Position == last)
-        {
             return;
-        }
 
         var travel = (last.X - start.X) / App.Screen.CanvasSize.X;
         forcedOffset = Math.Abs(travel) > DragThreshold ? strip.PlateWidth * travel : 0;
@@ -136,9 +126,7 @@ public sealed class MainDynamicSlider : Component
             var eased = 1 - (1 - progress) * (1 - progress);
             strip.MoveAllPlatesFromStartOffset(float.Lerp(forcedOffset, -direction * strip.PlateWidth, eased));
             if (eased > 0.5f)
-            {
                 strip.UpdateWhitePointPosition(CurrentPlateIndex);
-            }
         }
     }
 
@@ -152,24 +140,16 @@ public sealed class MainDynamicSlider : Component
     void RunOfferCountdown()
     {
         if (IsLive && IsActive && Mode.IsOffer())
-        {
             StartRoutine(OfferController.Instance.RunTimer(strip.Centre.TimerLabel));
-        }
     }
 
     void OpenPage()
     {
         if (Mode == EMainSliderMode.FirstPurchaseDiscount)
-        {
             OfferController.Instance.OnClick();
-        }
         else if (Mode == EMainSliderMode.PromoteVIP)
-        {
             MenuNavigation.OpenShopAtVip();
-        }
         else if (strip.Pages.ElementAtOrDefault(CurrentPlateIndex)?.Book is { } book)
-        {
             MenuUIController.Instance.PreBookUI.Open(book.UID, hidden: false);
-        }
     }
 }

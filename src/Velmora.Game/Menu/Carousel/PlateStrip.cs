@@ -22,9 +22,7 @@ sealed class PlateStrip(Node platesRoot, Node dots)
         plates.ForEach(pool.Push);
         plates.Clear();
         if (Pages.Count > 0)
-        {
             plates.AddRange([Plate(-1), Plate(0), Plate(1)]);
-        }
 
         Array.ForEach([.. dots.Children.Where(dot => dot != whitePoint)], dot => dot.DestroyNow());
         dots.Add(Pages.Select(page => CarouselTemplate.Dot("BlackPoint", Palette.Mist.WithAlpha(0.35f)).At(DotX(page.Index), 0)));
@@ -50,9 +48,7 @@ sealed class PlateStrip(Node platesRoot, Node dots)
     public void MoveAllPlatesFromStartOffset(float offset)
     {
         for (var i = 0; i < plates.Count; i++)
-        {
             plates[i].Node.At((i - 1) * PlateWidth + offset, 0);
-        }
     }
 
     public void UpdateWhitePointPosition(int page) => whitePoint.At(DotX(page), 0);

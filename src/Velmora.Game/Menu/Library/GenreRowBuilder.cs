@@ -17,9 +17,7 @@ sealed class GenreRowBuilder(ServerManager catalogue)
         List<Node> tiles = [.. LibraryRules.SortBooks(genre.Books, catalogue.getBookInfoByID, Localiz.CurrentLanguage)
             .Select(BuildTile).OfType<Node>()];
         if (tiles.Count == 0)
-        {
             return null;
-        }
 
         var (title, background) = HeadingOf(genre.ID);
         var row = LibraryTemplates.Row(genre.ID).Get<UICategoryPattern>();
@@ -30,9 +28,7 @@ sealed class GenreRowBuilder(ServerManager catalogue)
     (string Title, Sprite? Background) HeadingOf(string genreId)
     {
         if (MenuArt.GenresSprites.TryGetValue(genreId, out var builtIn))
-        {
             return (LocalizController.GetGeneralDictString("GenreName_" + genreId), builtIn);
-        }
 
         return catalogue.IsNewGenreExist(genreId) is { } added
             ? (LocalizController.IsRussian ? added.Name : Localiz.G("GenreName_" + genreId), added.BckgSprite)
@@ -42,9 +38,7 @@ sealed class GenreRowBuilder(ServerManager catalogue)
     Node? BuildTile(string id)
     {
         if (id == LibraryRules.NewBookSoon)
-        {
             return TileTemplates.ComingSoon();
-        }
 
         return catalogue.getBookInfoByID(id) is { } book ? BuildTile(book, BookStanding.Of(book)) : null;
     }
@@ -53,31 +47,21 @@ sealed class GenreRowBuilder(ServerManager catalogue)
     {
         var tile = new BookPrewiewBuilder(book.UID, book.PreviewInfo.GetPreviewCover());
         if (standing.ShowsWeeklyBadge)
-        {
             tile.CreateUpdatesWeekly(weeklyLabel);
-        }
 
         if (standing.HasFreeDayPass)
-        {
             tile.CreateFreeDayPassFrame(MenuUIController.Instance.FDP_UI);
-        }
 
         tile.CreateBorder(standing.Finished, standing.Paused, catalogue.JSONData.RewardedVido_Books.Contains(book.UID));
         tile.CreateProgress($"{standing.Chapter}/{standing.Released}");
         if (standing.IsLocked)
-        {
             Track(standing, standing.ShowsLock ? tile.CreateLock(standing.Vip) : null);
-        }
 
         if (book.New)
-        {
             tile.CreateNewFlag(newLabel);
-        }
 
         if (book.AvailableLanguageTag.Length > 0)
-        {
             tile.CreateLangBlock(book.AvailableLanguageTag);
-        }
 
         return tile.GetResult(() => MenuUIController.Instance.OpenCurrentBook(book.UID));
     }
@@ -87,8 +71,6 @@ sealed class GenreRowBuilder(ServerManager catalogue)
         var timer = new UINearestBookTimer(standing.NextUpdate, standing.UnlockDate, countdown);
         timer.Relabel();
         if (standing.UnlockDate < nearestUnlock)
-        {
             (nearestUnlock, NearestUpdate) = (standing.UnlockDate, timer);
-        }
     }
 }

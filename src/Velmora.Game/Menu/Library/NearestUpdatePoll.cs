@@ -12,9 +12,7 @@ sealed class NearestUpdatePoll(LibraryList library)
     public void Tick(float seconds)
     {
         if (library.TrackingBookTimer is not { } timer)
-        {
             return;
-        }
 
         if (timer.WaitingUserExitBook)
         {
@@ -24,9 +22,7 @@ sealed class NearestUpdatePoll(LibraryList library)
 
         timer.CheckTimer -= seconds;
         if (timer.CheckTimer <= 0)
-        {
             Poll(timer);
-        }
     }
 
     static void Poll(UINearestBookTimer timer)

@@ -44,9 +44,7 @@ sealed class BookLoadingScreen
         KeepTitleInView(cover.Node, screen.CanvasSize);
 
         if (root.Find("FreeVersionBanner") is { } banner && ScreenShape.Phone / screen.Aspect is < 1 and var narrowing)
-        {
             banner.Scaled(BannerScale * narrowing);
-        }
 
         root.SetActive(true);
     }

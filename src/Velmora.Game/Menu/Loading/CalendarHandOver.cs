@@ -13,9 +13,7 @@ sealed class CalendarHandOver
         var book = GameController.instance.BookC;
         LastCalendarOpeningWasFromStory = book.IsOpeningRightNow && UIBookInfo.Instance is not null;
         if (LastCalendarOpeningWasFromStory)
-        {
             book.CloseBook(false);
-        }
 
         MenuUIController.Instance.OpenMainScreen(afterClosingBook: false);
     }
@@ -23,8 +21,6 @@ sealed class CalendarHandOver
     public void End()
     {
         if (LastCalendarOpeningWasFromStory)
-        {
             MenuUIController.Instance.PreBookUI.ContinueHandler(withoutInternetCheck: true);
-        }
     }
 }

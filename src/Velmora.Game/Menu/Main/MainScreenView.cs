@@ -38,9 +38,7 @@ sealed class MainScreenView(Node screenHolder, Node topBlock, Node bottomBarHold
     {
         topBlock.Part("ExtraSpace").SetActive(tall);
         if (tall)
-        {
             Social_Module.Instance?.UIController.offset = NotchInset;
-        }
 
         SetMenuSpaceHeight();
         scroll.NormalizedPosition = 1;

@@ -37,9 +37,7 @@ static class MenuNavigation
     public static void OpenShopFromCounter(EShopSection section)
     {
         if (!Menu.ShopUI.OpenState)
-        {
             OpenShopWhenOnline(section);
-        }
     }
 
     public static void OpenSettings()

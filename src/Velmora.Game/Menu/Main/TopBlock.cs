@@ -22,9 +22,7 @@ sealed class TopBlock
         Values = [.. Counted.Select(currency => root.Part($"{currency}Counter").Part<Label>("Value"))];
         Icons = [.. Counted.Select(currency => root.Part($"{currency}Counter").Part<Image>("Icon"))];
         foreach (var currency in Counted)
-        {
             root.Bind($"{currency}Counter", () => MenuNavigation.OpenShopFromCounter(currency));
-        }
     }
 
     public IReadOnlyList<Label> Values { get; }

@@ -24,9 +24,7 @@ public sealed class SettingsUIScreen : Component
         root.Bind("RestorePurchasesButton", RestorePurchasesHandler);
         root.Bind("InstallButton", MenuLinks.OpenPromotedApp);
         foreach (var rate in FrameRates)
-        {
             root.Bind($"{rate}", () => SetFrameRate(rate));
-        }
     }
 
     public static SettingsUIScreen Instance => App.Get<SettingsUIScreen>();

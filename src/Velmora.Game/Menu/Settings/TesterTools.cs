@@ -38,9 +38,7 @@ sealed class TesterTools
     public void Tick(float seconds)
     {
         if (testerResultTimer > 0 && (testerResultTimer -= seconds) <= 0)
-        {
             block.SetText("ResultLabel", "");
-        }
     }
 
     static void SayAndQuit(string key) => Menu.OpenBindingInformationWindow(Localiz.G(key), null, App.Current.Quit);
@@ -60,9 +58,7 @@ sealed class TesterTools
     void Bind(string button, Action handler) => block.Bind(button, () =>
     {
         if (GameController.BuildForTesters)
-        {
             handler();
-        }
     });
 
     void TesterUpdateDBGMode() => block.SetText(
@@ -89,9 +85,7 @@ sealed class TesterTools
     void ResetProgress(bool confirmed)
     {
         if (!confirmed)
-        {
             return;
-        }
 
         SLS.Instance.ResetProgress();
         Menu.VisibleLightLoading(true);
@@ -107,9 +101,7 @@ sealed class TesterTools
     void TesterMoveChapter()
     {
         if (LastBook.Length == 0)
-        {
             return;
-        }
 
         var record = SLS.Instance.GetBookData(LastBook);
         var typed = block.Part<InputField>("ChapterInput").Text;
@@ -122,9 +114,7 @@ sealed class TesterTools
         record.SetChapterSnapshotAsLast(chapter - 1);
         record.Finished = false;
         if (SLS.Data.ChapterAnalytics is { } unfinished)
-        {
             AnalyticsC.Instance?.FinishChapterPassing(unfinished.Copy(), completed: false);
-        }
 
         ReopenLastBook();
     }

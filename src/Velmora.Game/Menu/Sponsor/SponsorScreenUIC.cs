@@ -36,9 +36,7 @@ public sealed class SponsorScreenUIC : Component
     {
         panel.SetActive(false);
         if (afterBuyingSubscription)
-        {
             endHandler?.Invoke();
-        }
     }
 
     /// <summary>Resumes the countdown that the VIP window had paused.</summary>
@@ -48,9 +46,7 @@ public sealed class SponsorScreenUIC : Component
     {
         Poster.Adapt(panel);
         if (ScreenShape.PosterScale(App.Screen.Aspect) is > 1.5f and var scale)
-        {
             panel.Part("MainLabel").Scaled(1 / (1 + (scale - 2) * (scale - 2)));
-        }
     }
 
     protected override void OnCreated() => App.RegisterFirst(this);
@@ -58,17 +54,13 @@ public sealed class SponsorScreenUIC : Component
     protected override void OnUpdate()
     {
         if (!isOpenedState || paused || ended)
-        {
             return;
-        }
 
         progress += App.Time.Delta / TimerLength;
         panel.Part<Image>("TimerFillArea").FillAmount = 1 - progress;
         panel.Part("TimerArrow").Rotation = progress * 360 + ArrowRestDegrees;
         if (progress >= 1)
-        {
             ActionAfterTimerEnd();
-        }
     }
 
     void ShowAd()
@@ -78,13 +70,9 @@ public sealed class SponsorScreenUIC : Component
         panel.Part("TimerBack").SetActive(false);
         var ads = GameController.instance.AdControl;
         if (ads.CheckInterstitial())
-        {
             ads.ShowInterstitial(OnAdClosed);
-        }
         else
-        {
             OnAdClosed(shown: true);
-        }
     }
 
     void OnAdClosed(bool shown)
@@ -100,9 +88,7 @@ public sealed class SponsorScreenUIC : Component
         Close(afterBuyingSubscription: false);
         endHandler?.Invoke();
         if (!shown)
-        {
             MenuUIController.Instance.OpenInformationWindow(Localiz.G("VideoRewardError"));
-        }
     }
 
     void ActionAfterTimerEnd()

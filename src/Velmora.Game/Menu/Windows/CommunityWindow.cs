@@ -29,9 +29,7 @@ sealed class CommunityWindow : ModalWindow
     void Reward()
     {
         if (Root.ActiveSelf)
-        {
             Hide();
-        }
 
         GameController.instance.GiveRewardForSocialNetworks();
     }

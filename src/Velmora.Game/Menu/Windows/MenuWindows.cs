@@ -27,17 +27,13 @@ sealed class MenuWindows(Node canvas)
     {
         var wanted = GameController.instance.ServerM.JSONData.LocReviewList;
         if (wanted.Contains(bookId, chapterNumber, LocalizController.CurrentLanguageTag))
-        {
             LocalizationReview.Create(parent).Init(bookId, chapterNumber);
-        }
     }
 
     public void Adapt()
     {
         foreach (var window in new[] { EndOfBook.Root, BuildMove.MoveOut, BuildMove.MoveIn })
-        {
             Poster.Adapt(window);
-        }
     }
 
     public void AskForRating() => Ask.Open(
@@ -54,9 +50,7 @@ sealed class MenuWindows(Node canvas)
     static void Rate(bool agreed)
     {
         if (agreed)
-        {
             MenuLinks.OpenMarket();
-        }
 
         GameController.instance.AndroidRateResult(agreed);
     }

@@ -44,9 +44,7 @@ sealed class NoConnectionWindow : ModalWindow
     {
         checking = false;
         if (tryConnectionAgainHandler is not null)
-        {
             Finish(online: true);
-        }
     }
 
     void StillOffline()
