@@ -5,7 +5,7 @@ using Velmora.Platform.Settings;
 
 namespace Velmora.Menu;
 
-/// <summary>The pages that the menu opens outside the game. Whatever goes into an address is percent-encoded.</summary>
+/// <summary>The pages that the game opens outside itself. Whatever goes into an address is percent-encoded.</summary>
 static class MenuLinks
 {
     static AppSettings Settings => App.Current.Get<AppSettings>();
@@ -15,11 +15,13 @@ static class MenuLinks
 
     public static void OpenFacebookCommunity() => Open(Settings.FacebookCommunityPage);
 
-    public static void OpenPrivacyPolicy() => Open(Settings.PrivacyPolicyPage);
+    public static void OpenGDPRPage() => Open(Settings.PrivacyPolicyPage);
 
     public static void OpenPromotedApp() => Open(Settings.PromotedAppPage);
 
     public static void OpenMarket() => Open(ILinks.MarketDetails + AppId);
+
+    public static void OpenStorePage() => Open($"{Settings.StorePage}?id={AppId}");
 
     public static void OpenAppStore(string appId) => Open(Settings.AppStorePage + Uri.EscapeDataString(appId));
 

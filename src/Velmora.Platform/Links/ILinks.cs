@@ -26,7 +26,7 @@ public sealed class BrowserLinks(string storePage, Action<string> warn) : ILinks
 
         try
         {
-            Process.Start(new ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
+            Process.Start(OpenerOf(address))?.Dispose();
         }
         catch (Win32Exception)
         {
@@ -34,11 +34,16 @@ public sealed class BrowserLinks(string storePage, Action<string> warn) : ILinks
         }
     }
 
-    /// <returns>Null for anything else, which the system's shell would run rather than show.</returns>
+    /// <returns>Null for anything else, which the system's opener might run rather than show.</returns>
     public string? WebAddressOf(string url)
     {
         if (url.StartsWith(ILinks.MarketDetails, StringComparison.Ordinal))
             url = $"{storePage}?id={url[ILinks.MarketDetails.Length..]}";
         return Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri.AbsoluteUri : null;
     }
+
+    /// <summary>The system's own opener, with the address as one argument that no shell reads.</summary>
+    public static ProcessStartInfo OpenerOf(string address) => OperatingSystem.IsWindows()
+        ? new(Path.Combine(Environment.SystemDirectory, "rundll32.exe"), ["url.dll,FileProtocolHandler", address])
+        : new(OperatingSystem.IsMacOS() ? "/usr/bin/open" : "xdg-open", [address]);
 }

@@ -141,6 +141,19 @@ public sealed class CloudCopyTests : PhoneTest
     }
 
     [Fact]
+    public void AProfileMadeForWantOfTheCopyYieldsToItAtTheNextLaunch()
+    {
+        StoreCopy(chapters: 0, timeSave: 500);
+        cloud.DeclinesSignIn = true;
+        EarnAfterASecond(LaunchUntilLoaded());
+
+        cloud.DeclinesSignIn = false;
+        LaunchUntilLoaded();
+
+        Assert.Equal(CloudDiamonds, SLS.Instance.Diamonds);
+    }
+
+    [Fact]
     public void AClockThatWasNeverSetDoesNotDateTheProfileBack()
     {
         Phone.EditProfile(local => local.TimeSave = 1_700_000_000);

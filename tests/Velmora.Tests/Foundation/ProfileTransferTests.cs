@@ -14,6 +14,7 @@ public sealed class ProfileTransferTests : PhoneTest
         oldPhone.EditProfile(profile =>
         {
             profile.Currencies = new() { Diamonds = 300, Ruby = 9 };
+            (profile.Social_Data.userData.storiesPass, profile.CM_Data.isAuthor) = (4, true);
             profile.Books = [new("Fenwick_1") { PlayerName = "Алёна" }];
         });
         foreach (var phone in new[] { oldPhone, Phone })
@@ -28,6 +29,7 @@ public sealed class ProfileTransferTests : PhoneTest
 
         Assert.True(player.App.QuitRequested);
         Assert.True(Phone.StoredProfile is { Currencies: { Diamonds: 300, Ruby: 0 }, Books: [{ PlayerName: "Алёна" }] });
+        Assert.True(Phone.StoredProfile is { Social_Data.userData.storiesPass: 4, CM_Data.isAuthor: true });
     }
 
     [Theory]

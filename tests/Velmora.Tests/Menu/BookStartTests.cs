@@ -134,6 +134,22 @@ public class BookStartTests
     }
 
     [Theory]
+    [InlineData(true, false, 25)]
+    [InlineData(false, true, 40)]
+    public void ADatesPriceIsShownExactlyWhenItIsTaken(bool finished, bool paid, int diamondsLeft)
+    {
+        using var player = Player.OnMainScreen(phone =>
+            phone.EditProfile(profile => profile.Books = [new(Date) { Finished = finished, DiamondsWerePaid = paid }]));
+
+        player.Tap(Date);
+        Assert.Equal(!paid, player.IsShown("CostBlock"));
+        player.Tap("ReadButton");
+        player.WaitForBook();
+
+        Assert.Equal((diamondsLeft, false), (SLS.Instance.Diamonds, SLS.Instance.IsBookFinished(Date)));
+    }
+
+    [Theory]
     [InlineData(AdSupply.Failing)]
     [InlineData(AdSupply.Absent)]
     public void AnInterstitialThatCannotBeShownDoesNotHoldTheChapterUp(AdSupply supply)

@@ -70,7 +70,10 @@ public class LibraryTests
         Assert.Equal(["TimerButton"], player.NamesIn("ButtonsParent"));
         Assert.Equal("0d 5h 29m", player.TextOf("TimerButton"));
 
+        player.Tap("TimerButton");
+        Assert.True(player.IsShown("ShopScreen"));
         player.InFrame(() => ShopInfo.UpdateSubscriptionState(true));
+        player.Escape();
         Assert.Equal(["StartFirstChapter"], player.NamesIn("ButtonsParent"));
         player.Escape();
         Assert.False(player.IsShown("LockRegular"));

@@ -38,6 +38,16 @@ public sealed class SettingsTests : IDisposable
     public void OnlyWebAddressesGoToTheBrowser(string link, string? address) =>
         Assert.Equal(address, new BrowserLinks("https://store.example/details", _ => { }).WebAddressOf(link));
 
+    [Fact]
+    public void AnAddressReachesTheOpenerAsOneArgumentAndThroughNoShell()
+    {
+        const string Address = "https://example.org/?a=$(id)&b=;x";
+
+        var opener = BrowserLinks.OpenerOf(Address);
+
+        Assert.Equal((false, Address), (opener.UseShellExecute, opener.ArgumentList[^1]));
+    }
+
     [Theory]
     [InlineData("en", 10)]
     [InlineData("de_DE.UTF-8", 15)]

@@ -5,13 +5,17 @@ namespace Velmora.Foundation;
 /// <summary>One download of the catalogue's text.</summary>
 public static class ServerGetRequest
 {
-    const string PackagedCatalogue = "test_stories";
+    const string PackagedCatalogue = "test_stories.json";
 
     public static void StartAsync(string url, Action<string> handler, Action<string> errHandler)
     {
         if (GameController.LoadLocalStoriesJSON)
         {
-            handler(File.ReadAllText(JsonHelper.getPath(PackagedCatalogue + ".json")));
+            var path = JsonHelper.getPath(PackagedCatalogue);
+            if (File.Exists(path))
+                handler(File.ReadAllText(path));
+            else
+                errHandler($"stories.json {PackagedCatalogue} is not installed");
             return;
         }
 

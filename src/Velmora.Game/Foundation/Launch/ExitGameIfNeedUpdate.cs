@@ -1,5 +1,4 @@
-using Velmora.Platform.Links;
-using Velmora.Platform.Settings;
+using Velmora.Menu;
 
 namespace Velmora.Foundation;
 
@@ -12,5 +11,5 @@ public sealed class ExitGameIfNeedUpdate : Component
         App.Quit();
     }
 
-    protected override void OnQuit() => App.Get<ILinks>().Open($"{App.Get<AppSettings>().StorePage}?id={Edition.Current.AppId}");
+    protected override void OnQuit() => MenuLinks.OpenStorePage();
 }

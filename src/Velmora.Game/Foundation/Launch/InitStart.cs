@@ -59,6 +59,9 @@ public sealed class InitStart(Func<Node> buildMainScene) : Component
         licenseAgree = true;
     }
 
+    /// <summary>Stores consent to tracking. The launch takes that consent as given, and never waits for it.</summary>
+    public void LicenseIDFAAgree() => Preferences.SetInt(PreferenceKeys.TrackingAccepted, 1);
+
     public void LicenseReject() => App.Quit();
 
     public void LoadNextScene() => StartRoutine(LoadMainScene());

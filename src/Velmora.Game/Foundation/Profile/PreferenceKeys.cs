@@ -7,6 +7,7 @@ public static class PreferenceKeys
     public const string Profile = "Data";
 
     public const string PolicyAccepted = "ShowPolicyNew";
+    public const string TrackingAccepted = "LicenseIDFAAgree";
     public const string DataProcessingAccepted = "GDPRAccepted";
     public const string FirstLoad = "FirstLoad";
     public const string DebugState = "DBGState";

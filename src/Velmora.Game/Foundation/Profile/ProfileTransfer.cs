@@ -25,7 +25,7 @@ static class ProfileTransfer
         }
 
         ProfileRepair.AddMissingRecords(pasted);
-        saves.Data = pasted;
+        saves.Replace(pasted);
         saves.SetCurrencies(pasted.Currencies.Diamonds);
         App.Current.Find<BookController>()?.SyncCurrenciesValues();
         saves.Save(forceOnCloud: false);

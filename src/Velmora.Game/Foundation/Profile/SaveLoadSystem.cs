@@ -25,6 +25,7 @@ public sealed class SaveLoadSystem : Component
     ProfileProgress? progressAtLoad;
 
     bool cloudCopyIsAhead;
+    bool profileWasReplaced;
     bool rewardIsPending;
     float GPGLastSaveTimer;
 
@@ -41,7 +42,7 @@ public sealed class SaveLoadSystem : Component
     }
 
     /// <summary>The current profile. There is none before <see cref="Init"/>.</summary>
-    public SaveLoadData Data { get; internal set; } = null!;
+    public SaveLoadData Data { get; private set; } = null!;
 
     /// <summary>The record read from the cloud copy, if any.</summary>
     public SaveLoadData? CloudData { get; set; }
@@ -52,6 +53,9 @@ public sealed class SaveLoadSystem : Component
     public string BookInfo => App.Find<BookController>()?.CurrentBookNameAndChapter ?? "";
 
     CloudSaveController? GPGC => App.Find<CloudSaveController>();
+
+    /// <summary>The copy was read and holds nothing that this profile lacks, so it may be overwritten.</summary>
+    bool CloudCopyIsMerged => GPGC is { loadingStatus: CloudLoadStatus.finished } && !cloudCopyIsAhead;
 
     IPreferences Preferences => App.Get<IPreferences>();
 
@@ -105,7 +109,7 @@ public sealed class SaveLoadSystem : Component
     public void ResetProgress()
     {
         var previous = Data;
-        Data = FirstLoad(forced: true);
+        Replace(FirstLoad(forced: true));
         NewProfile.KeepThroughReset(previous, Data);
         AB_Controller.UserData = Data.ABTestsData;
         OwnDebug.Log("ab tests saved: " + Json.Serialize(Data.ABTestsData));
@@ -207,6 +211,9 @@ public sealed class SaveLoadSystem : Component
         Books = Initialized ? Data.RecentBooks.FindAll(id => !IsBookFinished(id)) : [],
     };
 
+    /// <summary>Puts another profile in the loaded one's place. The game must be restarted to play it.</summary>
+    internal void Replace(SaveLoadData profile) => (Data, profileWasReplaced) = (profile, true);
+
     protected override void OnCreated() => App.Register(this);
 
     protected override void OnUpdate()
@@ -252,14 +259,21 @@ public sealed class SaveLoadSystem : Component
 
     void CollectLiveState()
     {
-        Data.Social_Data = Social_Module.Instance is { IsStarted: true } social ? social.Data : Data.Social_Data;
-        Data.CM_Data = App.Find<ModuleC>() is { IsStarted: true } chatStories ? chatStories.Data : Data.CM_Data;
+        // The modules keep the records of the profile that they were started with.
+        if (!profileWasReplaced)
+        {
+            Data.Social_Data = Social_Module.Instance is { IsStarted: true } social ? social.Data : Data.Social_Data;
+            Data.CM_Data = App.Find<ModuleC>() is { IsStarted: true } chatStories ? chatStories.Data : Data.CM_Data;
+        }
+
         Data.Stats.LastSessions = App.Find<EngagementController>()?.GetUpdatedSessionsData() ?? Data.Stats.LastSessions;
         Data.Stats.Language = LocalizController.GetSystemLanguage;
 
-        // A stamp from a clock that still stands in 1970 would lose the next merge to an older cloud copy.
+        // A stamp from a clock that still stands in 1970 would lose the next merge to an older cloud copy. And a first
+        // stamp would let a profile that was made for want of the copy beat it.
         var clock = GlobalTime.Instance;
-        if (GPGC is { loadingStatus: not CloudLoadStatus.none } && clock.HasDate)
+        var mayStamp = Data.TimeSave == 0 ? CloudCopyIsMerged : GPGC is { loadingStatus: not CloudLoadStatus.none };
+        if (mayStamp && clock.HasDate)
             Data.TimeSave = clock.CurrentDate;
 
         var stored = Data.Currencies;
@@ -270,8 +284,7 @@ public sealed class SaveLoadSystem : Component
 
     void WriteCloudCopy(string text, bool forced)
     {
-        // A copy that this run has not merged is never overwritten.
-        if (GPGC is not { loadingStatus: CloudLoadStatus.finished } cloud || cloudCopyIsAhead)
+        if (!CloudCopyIsMerged || GPGC is not { } cloud)
             return;
 
         if (cloud.savingStatus == CloudSaveStatus.inProccesing)

@@ -3,7 +3,6 @@ using Velmora.Economy;
 using Velmora.Engagement;
 using Velmora.Menu;
 using Velmora.Platform.Device;
-using Velmora.Platform.Links;
 using Velmora.Platform.Preferences;
 using Velmora.Platform.Settings;
 using Velmora.Reading;
@@ -117,10 +116,10 @@ public sealed class GameController : Component
 
     public void OpenMarketPage()
     {
-        var settings = App.Get<AppSettings>();
-        App.Get<ILinks>().Open(GetPlatform() == RuntimePlatform.Android
-            ? ILinks.MarketDetails + Edition.Current.AppId
-            : settings.AppStorePage + settings.AppStoreId);
+        if (GetPlatform() == RuntimePlatform.Android)
+            MenuLinks.OpenMarket();
+        else
+            MenuLinks.OpenAppStore(App.Get<AppSettings>().AppStoreId);
     }
 
     /// <summary>Downloads the catalogue again and refreshes what shows it. A failure is ignored.</summary>
@@ -235,7 +234,7 @@ public sealed class GameController : Component
     protected override void OnUpdate()
     {
         if (BuildForTesters && HasStarted)
-            TesterKeys.Handle(App.Keyboard);
+            DebugHelper.HandleKeys(App.Keyboard);
     }
 
     protected override void OnPause(bool paused)

@@ -51,6 +51,9 @@ public static class Extensions
         return source.Crop(area, newWidth, newHeight);
     }
 
+    /// <summary>A copy that holds its pixels, whatever the source was made from.</summary>
+    public static Picture CreateReadableTexture(this Picture source) => source.MyResize(source.Width, source.Height);
+
     /// <summary>A number field, which must exist, truncated toward zero.</summary>
     public static int GetInt(this JsonNode data, string name) => (int)Json.Parse<double>(Field(data, name).ToJsonString());
 

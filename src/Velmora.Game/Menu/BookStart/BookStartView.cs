@@ -16,6 +16,9 @@ sealed class BookStartView(Node root)
         ShowStory(book);
         ShowProgress(book, standing);
         ShowAction(book, BookStartRules.ActionFor(standing));
+
+        // The countdown leads to VIP, and is a mere sign where VIP would not end the wait.
+        buttons[nameof(StartAction.TimerButton)].IgnoresInput = standing.Chapter >= standing.Released;
     }
 
     /// <summary>Keeps the timer button counting down to the moment, for as long as the screen is shown.</summary>

@@ -18,10 +18,14 @@ public sealed class MovingPanel(Node infoPanel, Button upButton, Button downButt
 
     float Y { get => infoPanel.AnchoredPosition.Y; set => infoPanel.At(0, value); }
 
+    public void OnClickUpButton() => Move(isUp: true);
+
+    public void OnClickDownButton() => Move(isUp: false);
+
     protected override void OnCreated()
     {
-        upButton.Clicked += () => Move(isUp: true);
-        downButton.Clicked += () => Move(isUp: false);
+        upButton.Clicked += OnClickUpButton;
+        downButton.Clicked += OnClickDownButton;
     }
 
     protected override void OnEnabled()

@@ -184,7 +184,7 @@ public sealed class PreBookUIController : Component
     {
         StartAction.StartFirstChapterForDiamonds => UnlockForDiamondsHandler,
         StartAction.ContinueButton => ContinueHandler,
-        StartAction.TimerButton => GetAccessHandler,
+        StartAction.TimerButton => MenuNavigation.OpenShopAtVip,
         StartAction.RestartBookButton => RestartBook,
         _ => PlayHandler,
     };

@@ -19,7 +19,7 @@ public sealed class GameLoadingScreenUI : Component
     {
         (this.root, this.chooser, this.consent) = (root, chooser, consent);
         (fillLine, percent) = (root.Part<Image>("Fill"), root.Part<Label>("Percent"));
-        consent.Bind("PrivacyButton", MenuLinks.OpenPrivacyPolicy);
+        consent.Bind("PrivacyButton", MenuLinks.OpenGDPRPage);
         consent.Bind("AcceptButton", () => GameController.instance.AcceptGDPRWindow());
     }
 

@@ -45,6 +45,8 @@ public sealed class BottomMenuController : Component
         Select(selected ? button : isPage ? BottomMenu.Home : BottomMenu.None);
     }
 
+    public void SetAllButtonsDefaultState() => Select(BottomMenu.None);
+
     public void CloseShop()
     {
         if (Menu.ShopUI.OpenState)

@@ -9,11 +9,13 @@ sealed class DatePage : Component
 
     public void Init(AvailableBookInfo book, BookLoadData record)
     {
+        // The price is shown exactly when the button takes it.
         (string Caption, bool Paid, Action Start) offer = record switch
         {
-            { Finished: true } => ("RestartBookButton", record.DiamondsWerePaid, StartScreen.RestartBook),
+            { Finished: true, DiamondsWerePaid: true } => ("RestartBookButton", true, StartScreen.RestartBook),
+            { Finished: true } => ("RestartBookButton", false, StartScreen.UnlockForDiamondsHandler),
             { WasCurrentChapterPaid: true } => ("PreBookContinueButton", true, StartScreen.ContinueHandler),
-            _ => ("dates_start_reading", false, StartScreen.UnlockForDiamondsHandler),
+            _ => ("dates_start_reading", record.DiamondsWerePaid, StartScreen.UnlockForDiamondsHandler),
         };
 
         Node.Part<Image>("Cover").Sprite = book.PreviewInfo.Date_GetLoadingCover() ?? CoverArt.Plain;

@@ -21,9 +21,9 @@ sealed class DatesBlock(Node container) : Component
     {
         var game = GameController.instance;
         var border = TileTemplates.Border(
-            SLS.Instance.IsBookFinished(book.UID),
-            SLS.Instance.IsBookInPause(book.UID),
-            game.ServerM.JSONData.RewardedVido_Books.Contains(book.UID));
+            SLS.Instance.IsBookFinished(book.UID) ? TileTemplates.FinishMark() : null,
+            SLS.Instance.IsBookInPause(book.UID) ? TileTemplates.PauseMark() : null,
+            game.ServerM.JSONData.RewardedVido_Books.Contains(book.UID) ? TileTemplates.VideoMark() : null);
         return DatesTemplates.Item(book.UID, book.PreviewInfo.Name, book.PreviewInfo.GetPreviewCover(), border, alone)
             .OnClick(() => game.DatesC.OpenDatePage(book.UID));
     }

@@ -27,6 +27,8 @@ public sealed class BookPreviewInfo(string bookId)
     public Sprite? GetPreviewCover() =>
         previewCover ??= PreviewBundle?.LoadSprite($"{Folder}/Covers/{Language}/PreviewCover{Suffix}.png");
 
+    public Sprite? GetFullCover() => GetPreviewCover();
+
     /// <summary>The tall cover, in the interface language whether or not the book is translated into it.</summary>
     public Sprite? Date_GetLoadingCover() =>
         loadingCover ??= PreviewBundle?.LoadSprite($"{Folder}/Covers/{Localiz.CurrentLanguage}/LoadingCover.png");

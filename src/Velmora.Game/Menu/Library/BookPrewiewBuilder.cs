@@ -15,17 +15,20 @@ sealed class BookPrewiewBuilder(string bookId, Sprite? cover)
         passes.RegisterFDPBookCoverInMainMenu(frame);
     }
 
-    public void CreateBorder(bool finished, bool paused, bool playsForVideos) =>
-        tile["Cover"].Add(TileTemplates.Border(finished, paused, playsForVideos));
+    public void CreateBorder() => tile["Cover"].Add(TileTemplates.Border());
+
+    // The marks lie on the border.
+    public void CreateFinishMark() => Mark(TileTemplates.FinishMark());
+    public void SetPauseState(bool state) => Mark(state ? TileTemplates.PauseMark() : null);
+    public void SetAdsState(bool state) => Mark(state ? TileTemplates.VideoMark() : null);
 
     public void CreateProgress(string progress) => tile.Add(TileTemplates.Progress(progress));
 
     /// <returns>The label of the lock's countdown.</returns>
-    public Label CreateLock(bool vip)
-    {
-        tile["Cover"].Add(TileTemplates.Lock(vip).Keep(out Node plate));
-        return plate.Part<Label>("Text");
-    }
+    public Label CreateLockVIPBlock() => CreateLock(vip: true);
+
+    /// <inheritdoc cref="CreateLockVIPBlock"/>
+    public Label CreateLockRegular() => CreateLock(vip: false);
 
     public void CreateNewFlag(string label) => tile["Flags"].Add(TileTemplates.NewFlag(label));
 
@@ -35,5 +38,13 @@ sealed class BookPrewiewBuilder(string bookId, Sprite? cover)
     {
         tile.AddComponent(new ButtonPressAnim()).SetOpenHandler(openHandler);
         return tile;
+    }
+
+    void Mark(Node? mark) => tile["Cover/Border/Marks"].Add(mark);
+
+    Label CreateLock(bool vip)
+    {
+        tile["Cover"].Add(TileTemplates.Lock(vip).Keep(out Node plate));
+        return plate.Part<Label>("Text");
     }
 }

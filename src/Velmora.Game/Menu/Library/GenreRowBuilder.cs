@@ -52,10 +52,17 @@ sealed class GenreRowBuilder(ServerManager catalogue)
         if (standing.HasFreeDayPass)
             tile.CreateFreeDayPassFrame(MenuUIController.Instance.FDP_UI);
 
-        tile.CreateBorder(standing.Finished, standing.Paused, catalogue.JSONData.RewardedVido_Books.Contains(book.UID));
+        tile.CreateBorder();
+        if (standing.Finished)
+            tile.CreateFinishMark();
+        tile.SetPauseState(standing.Paused);
+        tile.SetAdsState(catalogue.JSONData.RewardedVido_Books.Contains(book.UID));
+
         tile.CreateProgress($"{standing.Chapter}/{standing.Released}");
-        if (standing.IsLocked)
-            Track(standing, standing.ShowsLock ? tile.CreateLock(standing.Vip) : null);
+        if (standing.ShowsLock)
+            Track(standing, standing.Vip ? tile.CreateLockVIPBlock() : tile.CreateLockRegular());
+        else if (standing.IsLocked)
+            Track(standing, countdown: null);
 
         if (book.New)
             tile.CreateNewFlag(newLabel);

@@ -27,13 +27,15 @@ static class TileTemplates
         return tile;
     }
 
-    public static Node Border(bool finished = false, bool paused = false, bool playsForVideos = false) =>
-        Kit.Image("Border", MenuArt.CoverEdge,
-            Kit.Column(
-                finished ? Mark("Finished", Icons.Check, ButtonLook.Free) : null,
-                paused ? Mark("Pause", MenuArt.Pause, ButtonLook.Primary) : null,
-                playsForVideos ? Mark("RewardedVideo", Icons.Video, ButtonLook.Secondary) : null)
-                .Named("Marks").Gap(4).Wide(30).Pin(Align.TopRight, -7, -7)).Stretch();
+    /// <summary>A cover's edge, with a column of "Marks" in its corner.</summary>
+    public static Node Border(params IEnumerable<Node?> marks) => Kit.Image("Border", MenuArt.CoverEdge,
+        Kit.Column(marks).Named("Marks").Gap(4).Wide(30).Pin(Align.TopRight, -7, -7)).Stretch();
+
+    public static Node FinishMark() => Mark("Finished", Icons.Check, ButtonLook.Free);
+
+    public static Node PauseMark() => Mark("Pause", MenuArt.Pause, ButtonLook.Primary);
+
+    public static Node VideoMark() => Mark("RewardedVideo", Icons.Video, ButtonLook.Secondary);
 
     public static Node NewFlag(string label) => Kit.Badge("New", Palette.Rose).Reads(label);
 

@@ -9,8 +9,8 @@ sealed class AskWindow : ModalWindow
 
     public AskWindow(Node root) : base(root)
     {
-        root.Bind("ConfirmButton", () => AskWindowGenericHandler(true));
-        root.Bind("CancelButton", () => AskWindowGenericHandler(false));
+        root.Bind("ConfirmButton", AskWindowYesHandler);
+        root.Bind("CancelButton", AskWindowNoHandler);
     }
 
     public void Open(string text, Action<bool> handler, string[]? buttons = null)
@@ -22,6 +22,10 @@ sealed class AskWindow : ModalWindow
         askWindowHandler = handler;
         Show();
     }
+
+    void AskWindowYesHandler() => AskWindowGenericHandler(true);
+
+    void AskWindowNoHandler() => AskWindowGenericHandler(false);
 
     void AskWindowGenericHandler(bool answer)
     {

@@ -10,10 +10,10 @@ sealed class BuildMoveWindows
         (MoveOut, MoveIn) = (moveOut, moveIn);
         moveOut.Bind("DownloadButton", IOSMAB_DownloadButton);
         moveOut.Bind("CopyDataButton", IOSMAB_CopyButton);
-        moveOut.Bind("LaterButton", () => moveOut.SetActive(false));
-        moveOut.Bind("CloseButton", () => moveOut.SetActive(false));
-        moveIn.Bind("PasteDataButton", () => SLS.Instance.PasteDataFromOldBuild());
-        moveIn.Bind("CloseWindow", () => moveIn.SetActive(false));
+        moveOut.Bind("LaterButton", IOSMAB_LaterButton);
+        moveOut.Bind("CloseButton", IOSMAB_LaterButton);
+        moveIn.Bind("PasteDataButton", IOS_MFOBW_PasteButton);
+        moveIn.Bind("CloseWindow", IOS_MFOBW_CloseButton);
     }
 
     public Node MoveOut { get; }
@@ -37,4 +37,10 @@ sealed class BuildMoveWindows
         SLS.Instance.CopyDataToNewBuild();
         MenuUIController.Instance.OpenInformationWindow(Localiz.G("MoveToAnotherBuildButtonSuccesWindow"));
     }
+
+    static void IOS_MFOBW_PasteButton() => SLS.Instance.PasteDataFromOldBuild();
+
+    void IOSMAB_LaterButton() => MoveOut.SetActive(false);
+
+    void IOS_MFOBW_CloseButton() => MoveIn.SetActive(false);
 }

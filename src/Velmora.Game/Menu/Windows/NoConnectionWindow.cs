@@ -11,7 +11,7 @@ sealed class NoConnectionWindow : ModalWindow
     public NoConnectionWindow(Node root) : base(root)
     {
         root.Bind("Button", TryInternetAgainHandler);
-        root.Bind("CloseButton", () => Finish(online: false));
+        root.Bind("CloseButton", () => CloseInternetErrorWindow(online: false));
     }
 
     public void Open(Action<bool>? retry)
@@ -44,7 +44,7 @@ sealed class NoConnectionWindow : ModalWindow
     {
         checking = false;
         if (tryConnectionAgainHandler is not null)
-            Finish(online: true);
+            CloseInternetErrorWindow(online: true);
     }
 
     void StillOffline()
@@ -53,7 +53,7 @@ sealed class NoConnectionWindow : ModalWindow
         Root.SetText("Text", Localiz.G("NoConnectionText"));
     }
 
-    void Finish(bool online)
+    void CloseInternetErrorWindow(bool online)
     {
         (var handler, tryConnectionAgainHandler) = (tryConnectionAgainHandler, null);
         Hide();

@@ -1,11 +1,13 @@
 using Velmora.Economy;
+using Velmora.Reading;
 
 namespace Velmora.Foundation;
 
-/// <summary>A testers' build's keys: M, G and B empty diamonds, energy and ruby; U reloads the catalogue.</summary>
-static class TesterKeys
+/// <summary>The testers' shortcuts.</summary>
+public static class DebugHelper
 {
-    public static void Handle(Keyboard keyboard)
+    /// <summary>M, G and B empty diamonds, energy and ruby; U reloads the catalogue.</summary>
+    public static void HandleKeys(Keyboard keyboard)
     {
         var wallet = SLS.Instance;
         if (keyboard.WasReleased(Key.M))
@@ -17,4 +19,8 @@ static class TesterKeys
         if (keyboard.WasReleased(Key.U))
             GameController.instance.UpdateJSONInfo();
     }
+
+    public static void EndChapter() => GameController.instance.BookC.EndCurrentChapter();
+
+    public static void ShowEndOfBook() => UIBookInfo.Instance?.ShowEndChapterWindow(endOfBook: true, reopen: false);
 }
