@@ -87,4 +87,26 @@ public sealed class PromptTests : PhoneTest
 
         Assert.Equal(resumed, Phone.Http.Urls.Any(url => url.Contains("quessa_1_bin")));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AOneBookEditionResumesAtItsEndWindowOrReadsWithoutStoring(bool finished)
+    {
+        Phone.Options = Phone.Options with { AppId = Edition.OneBookAppId + ".Quessa_1" };
+        Phone.EditProfile(profile =>
+        {
+            profile.Stats.LastOpenedStoryID = "Quessa_1";
+            profile.Books = finished ? [new("Quessa_1") { Finished = true }] : [];
+        });
+        var player = Phone.Play();
+
+        player.InFrame(Game.UpdateGameStateAfterCloudDataLoaded);
+        if (finished)
+            player.Tap("RelaunchStoryButton");
+        player.WaitForBook();
+
+        Assert.Equal(!finished, GameController.SeparateVersion_WithoutTicketsMode);
+        Assert.Equal(finished, Phone.StoredProfile.Books is [{ Finished: false, WasCurrentChapterPaid: true }]);
+    }
 }

@@ -1,6 +1,8 @@
 using Velmora.Economy;
+using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Menu;
+using Velmora.Social;
 using Velmora.Tests.Support;
 using static Velmora.Tests.Menu.MenuSteps;
 
@@ -50,8 +52,18 @@ public class NavigationTests
         player.Tap("BottomMenu/LeaderBoardButton");
         Assert.Equal((BottomMenu.LeaderBoard, false), (Selected, Menu.ShopUI.OpenState));
 
+        player.Tap("BottomMenu/CalendarButton");
+        Assert.Equal((BottomMenu.Calendar, false), (Selected, LeaderBoardController.Instance!.isOpenLeaderBoard));
+        player.Escape();
+        Assert.Equal((BottomMenu.Home, false), (Selected, CalendarManager.Instance.isCalendarOpened));
+
+        player.Tap("BottomMenu/LeaderBoardButton");
+        player.Escape();
+        Assert.Equal((BottomMenu.Home, false), (Selected, player.IsShown("AskWindow")));
+
+        player.Tap("BottomMenu/CalendarButton");
         player.Tap("BottomMenu/HomeButton");
-        Assert.Equal(BottomMenu.Home, Selected);
+        Assert.Equal((BottomMenu.Home, false), (Selected, CalendarManager.Instance.isCalendarOpened));
         player.Tap(Fenwick);
     }
 

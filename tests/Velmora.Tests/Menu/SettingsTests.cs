@@ -90,4 +90,20 @@ public class SettingsTests
         phone.Options = phone.Options with { Testers = true };
         phone.HasRead(Fenwick, chapter: 4, finished: true);
     }
+
+    [Fact]
+    public void ATesterSwitchesToTheReleaseCatalogueAndSendsAReport()
+    {
+        using var player = Player.OnMainScreen(phone => phone.Options = phone.Options with { Testers = true });
+        var http = player.Phone.Http;
+        Assert.DoesNotContain(http.Urls, url => url.Contains("/release/"));
+        player.Tap("SettingsButton");
+
+        player.Tap("DebugModeButton");
+        player.WaitUntil(() => http.Urls.Any(url => url.Contains("/release/stories")));
+        player.Tap("SendReportButton");
+
+        Assert.Equal(Localiz.G("SettingsEnableDbgMode"), player.TextOf("DebugModeButton"));
+        player.WaitUntil(() => http.Requests.Any(query => query.Form?.Values.Any(value => value.Contains("KeysData")) == true));
+    }
 }

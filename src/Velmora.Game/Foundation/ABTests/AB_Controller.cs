@@ -56,7 +56,7 @@ public static class AB_Controller
     public static void SetAnalyticsSegment(ABTestsIDE id, int value)
     {
         OwnDebug.Log($"!! AB SetAnalyticsSegment {id} {value}");
-        AnalyticsC.instance?.SetUserSegmentation($"AB_{id}", $"{Enum.ToObject(ValuesOf(id), value)}");
+        AnalyticsC.Instance?.SetUserSegmentation($"AB_{id}", $"{Enum.ToObject(ValuesOf(id), value)}");
     }
 
     public static AB_EngagementControllerNotifsValues GetABEngagementControllerNotifs() =>

@@ -17,7 +17,7 @@ static class CurrencyLedger
         (EShopSection Currency, int Amount)[] bought =
             [(EShopSection.Diamonds, diamonds), (EShopSection.Energy, energy), (EShopSection.Ruby, ruby)];
         foreach (var (currency, amount) in bought.Where(delta => delta.Amount > 0))
-            AnalyticsC.instance?.CurrencyAccrural(amount, NameOf(currency), AccrualType.Purchased);
+            AnalyticsC.Instance?.CurrencyAccrural(amount, NameOf(currency), AccrualType.Purchased);
         OwnDebug.Log($"Куплено: diamonds={diamonds}, energy={energy}, ruby={ruby}".Color("Yellow"));
     }
 
@@ -30,14 +30,14 @@ static class CurrencyLedger
         Tally(flow, currency, earned: amount > 0) += Math.Abs(amount);
         if (amount > 0)
         {
-            AnalyticsC.instance?.CurrencyAccrural(amount, NameOf(currency), AccrualType.Earned);
+            AnalyticsC.Instance?.CurrencyAccrural(amount, NameOf(currency), AccrualType.Earned);
             OwnDebug.LogColor($" EARNED {amount} {currency}", OwnDebug.yellow);
             return;
         }
 
         if (place.Length < ShortestPlace)
             place = PlaceOutsideBooks;
-        AnalyticsC.instance?.InAppPurchase(place, "InAppPurchase", 1, -amount, NameOf(currency));
+        AnalyticsC.Instance?.InAppPurchase(place, "InAppPurchase", 1, -amount, NameOf(currency));
         var ending = currency == EShopSection.Diamonds ? " " : "";
         OwnDebug.LogColor($" SPENT {amount} {currency} spendPlace = {place}{ending}", OwnDebug.yellow);
     }

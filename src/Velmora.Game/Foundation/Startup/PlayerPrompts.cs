@@ -40,7 +40,7 @@ static class PlayerPrompts
         void OnAnswer(bool answer)
         {
             if (Stats.RateWindowCancelCount == 0)
-                AnalyticsC.instance?.SendPrimaryAskRateEvent(answer, chapters);
+                AnalyticsC.Instance?.SendPrimaryAskRateEvent(answer, chapters);
             Stats.PlayerConfirmedRate = true;
         }
     }
@@ -100,7 +100,7 @@ static class PlayerPrompts
     {
         yield return Wait.Seconds(ConsentMeasureDelay);
         var (enabled, allowed) = (Game.NotificationC.IsNotificationsEnabled(), Game.NotificationC.IsNotificationsAllowed());
-        AnalyticsC.instance?.SendMeasureNotificationsEvent(enabled, allowed, $"{AB_Controller.GetABNotifyWindowLocation()}");
+        AnalyticsC.Instance?.SendMeasureNotificationsEvent(enabled, allowed, $"{AB_Controller.GetABNotifyWindowLocation()}");
         OwnDebug.Log($"!!! MeasureNotificationConsent {enabled} {allowed}");
     }
 
@@ -118,7 +118,7 @@ static class PlayerPrompts
 
         Stats.PlayerHasChosenGender = true;
         Stats.PlayerGender = answer;
-        AnalyticsC.instance?.UpdateAnalyticsSegmentation();
+        AnalyticsC.Instance?.UpdateAnalyticsSegmentation();
         if (Stats.PlayerHasChosenFirstStory)
             SLS.Save();
         Menu.CloseAskGenderWindow();

@@ -22,8 +22,8 @@ static class StoryEntry
         Game.MenuUI.GameLoadingUI.Close();
 
         var story = stats.PlayerFirstStory = Game.ServerM.getBookInfoByID(uid)?.UID ?? StartBookIds.Kestrel;
-        AnalyticsC.instance?.SetFirstBookSegmentation(story);
-        AnalyticsC.instance?.BeginTutorial();
+        AnalyticsC.Instance?.SetFirstBookSegmentation(story);
+        AnalyticsC.Instance?.BeginTutorial();
         SLS.Instance.StartTutorial(story);
         StartNextChapter(story);
     }

@@ -1,10 +1,11 @@
 using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Reading;
+using Velmora.Social;
 
 namespace Velmora.Menu;
 
-/// <summary>The phone's back key: it closes the frontmost screen, and at last asks whether to quit.</summary>
+/// <summary>The phone's back key: it closes the open screens one by one, and at last asks whether to quit.</summary>
 static class BackKey
 {
     public static void Press(MenuUIController menu)
@@ -22,6 +23,7 @@ static class BackKey
             { VIPUI.IsOpenedState: true } => menu.VIPUI.Close,
             { ShopUI.OpenState: true } => menu.ShopUI.Close,
             { SettingsUI.isOpenedState: true } => menu.SettingsUI.Close,
+            _ when LeaderBoardController.Instance is { isOpenLeaderBoard: true } board => board.CloseLB,
             { PreBookUI.PlayAgain.IsOpen: true } => menu.PreBookUI.PlayAgain.BookAgainWindowClose,
             _ when book.IsOpeningRightNow && !GameController.IsItSeparateVersion => LeaveBook,
             { PreBookUI.OpenedState: true } => menu.PreBookUI.Close,
