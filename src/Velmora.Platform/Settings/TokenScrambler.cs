@@ -1,6 +1,6 @@
 namespace Velmora.Platform.Settings;
 
-/// <summary>The constants behind a socket request's "open_token". The servers read the same ones from the settings file.</summary>
+/// <summary>The constants behind a socket request's "open_token". The servers read them from the settings file.</summary>
 /// <param name="RotationDivisor">The id's remainder by it is how far its digits are rotated.</param>
 /// <param name="FlagPlace">The place value of the two digits that are compared with <paramref name="FlagThreshold"/>.</param>
 /// <param name="NoiseRange">How many values the first character's random part has; at most 5, to stay one digit.</param>

@@ -23,7 +23,7 @@ static class BackKey
             { VIPUI.IsOpenedState: true } => menu.VIPUI.Close,
             { ShopUI.OpenState: true } => menu.ShopUI.Close,
             { SettingsUI.isOpenedState: true } => menu.SettingsUI.Close,
-            _ when LeaderBoardController.Instance is { isOpenLeaderBoard: true } board => board.CloseLB,
+            _ when LeaderBoardController.Instance is { IsOpenOrLoading: true } board => board.CloseLB,
             { PreBookUI.PlayAgain.IsOpen: true } => menu.PreBookUI.PlayAgain.BookAgainWindowClose,
             _ when book.IsOpeningRightNow && !GameController.IsItSeparateVersion => LeaveBook,
             { PreBookUI.OpenedState: true } => menu.PreBookUI.Close,

@@ -27,6 +27,8 @@ public sealed class LeaderBoardController(LeaderBoardPanel panel, Node lightLoad
 
     public bool isOpenLeaderBoard => panel.Node.ActiveSelf;
 
+    public bool IsOpenOrLoading => isOpenLeaderBoard || fetching is { IsRunning: true };
+
     static ServerStoriesJSONData Configuration => GameController.instance.ServerM.JSONData;
     static bool IsOnFacebook => App.Get<IFacebook>().IsLoggedIn;
 
