@@ -78,7 +78,7 @@ public class AnalyticsJourneys : PhoneTest
     {
         Phone.GiveConsent();
         var player = Phone.Launch();
-        player.Tap("WelcomeUI/continueButton");
+        player.PassWelcome();
         player.Tap("ChooseFirstStoryWindow/Fenwick_1");
         player.WaitForBook().PassIntro().ReadToChapterEnd();
         player.Tap("EndChapterWindow/ContinueButtonRight");

@@ -21,7 +21,7 @@ public sealed class LaunchJourneys : PhoneTest
         Assert.Empty(player.TextProblems());
 
         player.Tap("LicensePopUp/AcceptButton");
-        player.Tap("WelcomeUI/continueButton");
+        player.PassWelcome();
         player.Tap("ChooseFirstStoryWindow/CloseButton");
         player.WaitForStartup();
         Assert.Contains("40", player.VisibleTexts);
@@ -141,7 +141,7 @@ public sealed class LaunchJourneys : PhoneTest
         Phone.GiveConsent();
         var player = Phone.Launch();
 
-        player.Tap("WelcomeUI/continueButton");
+        player.PassWelcome();
         player.WaitUntil(() => GameController.instance.BookC.IsOpeningRightNow);
 
         Assert.Equal(story, GameController.instance.BookC.BookID);

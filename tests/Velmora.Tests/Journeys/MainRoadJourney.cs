@@ -19,7 +19,7 @@ public class MainRoadJourney
         var player = world.NewPhone().Launch();
         player.Tap("LicensePopUp/AcceptButton");
         player.Find("GameLoadingScreen/Bar");
-        player.Tap("WelcomeUI/continueButton");
+        player.PassWelcome();
         player.Find("ChooseFirstStoryWindow");
         Assert.Equal([Fenwick, Kestrel, "Brisa_1"], player.NamesIn("Books"));
 

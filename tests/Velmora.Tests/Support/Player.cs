@@ -41,6 +41,13 @@ public sealed class Player : Driver
         return this;
     }
 
+    /// <summary>The window grows when the registration is answered, and its button would slip from under an early tap.</summary>
+    public void PassWelcome()
+    {
+        WaitUntil(() => IsShown("WelcomeUI/inputField"), realTime: true);
+        Tap("WelcomeUI/continueButton");
+    }
+
     public override void Dispose()
     {
         Quit();
