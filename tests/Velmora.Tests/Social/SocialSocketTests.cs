@@ -56,6 +56,22 @@ public sealed class SocialSocketTests
                 .Select(sent => sent.Argument["reward_ids"]!.ToJsonString()));
     }
 
+    [Fact]
+    public void ARewardTakenWithoutAConnectionIsConfirmedAtTheNextLaunchAndNotPaidAgain()
+    {
+        using var first = server.Connected();
+        Deliver(first, (1, 100));
+        server.Say(first, "close");
+        first.Tap("takeButton");
+
+        var player = first.Phone.Play();
+        server.Say(player, "open");
+        Deliver(player, (1, 100));
+
+        Assert.Equal((false, 140), (player.IsShown("RewardUI"), SLS.Instance.Diamonds));
+        Assert.Single(server.SentNames, "send_reward_receive");
+    }
+
     [Theory]
     [InlineData("""{"reward_type":"referral_registration","guest_id":9,"diamonds":999}""", "Player 9 has entered your code!", 10, 500)]
     [InlineData("""{"reward_type":"referral_first_buy","first_name":"<b>A","last_name":"B","photo":"x"}""", "<b>A B has made", 30, 2000)]

@@ -15,6 +15,7 @@ public sealed class TextChatUI : BoundView
     Button EnterButton => Part<Button>();
     InputField MessageInputField => Part<InputField>();
     ScrollView Messages => Part<ScrollView>("Scroll View");
+    Node ChatContentObj => Messages.Content;
 
     protected override void OnCreated()
     {
@@ -38,7 +39,7 @@ public sealed class TextChatUI : BoundView
     {
         Chat.ParticipantAdded -= OnParticipantAdded;
         Chat.MessageReceived -= OnTextMessageLogReceivedEvent;
-        foreach (var row in Messages.Content.Children)
+        foreach (var row in ChatContentObj.Children)
             row.Destroy();
     }
 
@@ -48,7 +49,7 @@ public sealed class TextChatUI : BoundView
         var stored = ChatController.messagesList.FindAll(message => message.LobbyChannelName == ChatController.LobbyChannelName);
         foreach (var message in stored)
         {
-            Messages.Content.Add(BookChatTemplate.MessageObject(message));
+            ChatContentObj.Add(BookChatTemplate.MessageObject(message));
             yield return Wait.Frame;
         }
 
@@ -66,13 +67,16 @@ public sealed class TextChatUI : BoundView
 
     void OnTextMessageLogReceivedEvent(ChatMessage received)
     {
-        if (received.ApplicationNamespace != "")
-            return;
+        if (received.ApplicationNamespace == "")
+            ProcessRecievedMessage(received);
+    }
 
+    void ProcessRecievedMessage(ChatMessage received)
+    {
         var time = TimeZoneInfo.ConvertTime(received.ReceivedAt, App.Time.LocalZone).ToString(TimeFormat);
         var message = new MessageConfig(ChatController.LobbyChannelName, received.SenderName, received.Text, time);
         ChatController.messagesList.Add(message);
-        Messages.Content.Add(BookChatTemplate.MessageObject(message));
+        ChatContentObj.Add(BookChatTemplate.MessageObject(message));
         if (received.FromSelf)
             StartRoutine(SendScrollRectToBottom());
     }

@@ -27,38 +27,49 @@ public sealed class LeaderBoardPanel : BoundView
     public void FillTabs()
     {
         Node.SetActive(true);
-        ShowTab(Enum.GetValues<TabsLB>().First(tab => SwitchOf(tab).IsOn));
+        foreach (var tab in Enum.GetValues<TabsLB>())
+            SetTabState(tab, SwitchOf(tab).IsOn);
     }
+
+    public void SetGlobalTabState(bool isOn) => SetTabState(TabsLB.Global, isOn);
+
+    public void SetRegionTabState(bool isOn) => SetTabState(TabsLB.Region, isOn);
+
+    public void SetFriendTabState(bool isOn) => SetTabState(TabsLB.Friends, isOn);
 
     protected override void OnCreated()
     {
         fbButton.Clicked += () => LoginRequested?.Invoke();
-        foreach (var tab in Enum.GetValues<TabsLB>())
-        {
-            SwitchOf(tab).Changed += isOn =>
-            {
-                if (isOn)
-                    ShowTab(tab);
-            };
-        }
+        SwitchOf(TabsLB.Global).Changed += SetGlobalTabState;
+        SwitchOf(TabsLB.Region).Changed += SetRegionTabState;
+        SwitchOf(TabsLB.Friends).Changed += SetFriendTabState;
     }
 
     Toggle SwitchOf(TabsLB tab) => Part<Toggle>($"{tab}Tab");
 
     ScrollView ListOf(TabsLB tab) => Part<ScrollView>($"{tab}List");
 
-    void ShowTab(TabsLB tab)
+    void SetTabState(TabsLB tab, bool isOn)
     {
-        foreach (var other in Enum.GetValues<TabsLB>())
-            SetShown(other == tab, $"{other}List");
+        if (!isOn)
+            return;
 
+        SetActiveTheTab(tab);
         var needsLogin = tab == TabsLB.Friends && !App.Get<IFacebook>().IsLoggedIn;
         SetShown(needsLogin, "panelLoginIntoFB");
         var rows = needsLogin ? [] : BoardOf(tab);
-        if (!displayedFilledList.Contains(tab) && !CreateUserStatsList(tab, rows))
-            return;
+        if (displayedFilledList.Contains(tab) || CreateUserStatsList(tab, rows))
+            FillBottomPanelStats(rows.FirstOrDefault(row => row.IsOwnRow));
+    }
 
-        var currentPlayerStats = rows.FirstOrDefault(row => row.IsOwnRow);
+    void SetActiveTheTab(TabsLB tab)
+    {
+        foreach (var other in Enum.GetValues<TabsLB>())
+            SetShown(other == tab, $"{other}List");
+    }
+
+    void FillBottomPanelStats(SocialData? currentPlayerStats)
+    {
         SetShown(currentPlayerStats is not null, "BottomSpacePanel");
         if (currentPlayerStats is not null)
             bottomUserStats.SetStats(currentPlayerStats);

@@ -3,7 +3,9 @@ namespace Velmora.Social;
 /// <summary>One reward to show and grant.</summary>
 public sealed class ReciveRewardData
 {
-    /// <summary>The server's reward id; 0 for a reward made on the device.</summary>
+    public const int DeviceMadeId = 0;
+
+    /// <summary>The server's reward id, or <see cref="DeviceMadeId"/>.</summary>
     public int id;
 
     /// <summary>One of <see cref="RewardKind"/>, or a kind that this version does not know.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Social;
 
 /// <summary>The player's identity with the socket servers, the social-network profile and the social counters.</summary>
@@ -37,4 +39,11 @@ public sealed class Social_UserData
 
     /// <summary>The players who entered this player's code, as the server last reported them.</summary>
     public List<Social_ReferralsData> referralsData = [];
+
+    /// <summary>
+    /// The server's rewards that have been credited. Saved with the credit, so that one whose confirmation was lost is not
+    /// paid again.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<int>? takenRewardIds;
 }

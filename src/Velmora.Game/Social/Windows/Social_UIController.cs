@@ -44,14 +44,14 @@ public sealed class Social_UIController : Component
     /// <summary>Queues the rewards behind any that still wait. The server repeats a reward until it is confirmed.</summary>
     public void ShowRewards(IEnumerable<ReciveRewardData> rewards)
     {
+        var module = Social_Module.Current;
         var wasIdle = rewardCounter == dataList.Count;
         foreach (var reward in rewards)
         {
-            var place = reward.id == 0 ? -1 : dataList.FindIndex(known => known.id == reward.id);
-            if (place < 0)
+            if (module.Data.userData.takenRewardIds?.Contains(reward.id) == true)
+                module.ServerApi.SendRewardReceive([reward.id]);
+            else if (reward.id == ReciveRewardData.DeviceMadeId || !dataList.Exists(queued => queued.id == reward.id))
                 dataList.Add(reward);
-            else if (place < rewardCounter)
-                Social_Module.Current.ServerApi.SendRewardReceive([reward.id]);
         }
 
         if (wasIdle)

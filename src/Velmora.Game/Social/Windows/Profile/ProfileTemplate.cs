@@ -9,7 +9,7 @@ static class ProfileTemplate
     public static Node Build()
     {
         var header = Header().DockTop();
-        var body = Kit.Scroll("Body", Kit.Column(Vip(), Table(), Refresh())
+        var body = Kit.Scroll("Body", Kit.Column(RegistrationReward().Hidden(), Vip(), Table(), Refresh())
             .Gap(20).Pad(new Insets(Kit.Margin, 8, Kit.Margin, 32)));
         var sheet = Kit.Group("Sheet", body, header).With(new Social_UIElement_ProfileScaler(header, body));
         (sheet.AnchorMin, sheet.AnchorMax, sheet.Width) = (new Vector2(0.5f, 0), new Vector2(0.5f, 1), SheetWidth);
@@ -37,6 +37,11 @@ static class ProfileTemplate
         Kit.Text("infoText", Typography.Body.At(18)).OneLine(),
         Kit.IconButton("closeButton", Icons.Close).Floating().Pin(Align.TopRight, -18, -16).With(new Social_UIElement_Button()))
         .Named("Header").Gap(14).Pad(new Insets(Kit.Margin, 16, Kit.Margin, 18));
+
+    static Node RegistrationReward() => Kit.Card("profileReward",
+        Kit.Heading("rewardTitleText", Align.Center).Says("social_group_ui_reward"),
+        SocialKit.Amounts("Amounts", SocialKit.Reward("rewardD", Gems.Diamond), SocialKit.Reward("rewardT", Gems.Energy)),
+        SocialKit.Button("takeButton", "social_continue")).With(new Social_ProfileReward());
 
     static Node Vip() => Kit.Card("vipGO",
         Kit.Row(

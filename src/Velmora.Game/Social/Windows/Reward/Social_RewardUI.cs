@@ -39,6 +39,8 @@ public sealed class Social_RewardUI : SocialWindow
 
     void Take()
     {
+        if (rewardData.id != ReciveRewardData.DeviceMadeId)
+            (User.takenRewardIds ??= []).Add(rewardData.id);
         rewardData.data.Credit();
         Module.ServerApi.SendRewardReceive([rewardData.id]);
         onTake?.Invoke();
