@@ -1,4 +1,5 @@
 using Velmora.Foundation;
+using Velmora.Platform.Device;
 using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Journeys;
@@ -44,6 +45,21 @@ public class AnalyticsJourneys : PhoneTest
         Assert.EndsWith(
             "BooksRead:'0',DatesRead:'0',\u0421ompleted\u0421hapters:'0',CollectionCardsNumber:'0',Premium:'False'", reports[7].Text);
         Assert.True(Phone.StoredProfile.Stats.PurchasesJournal.WasFirstPurchaseMade);
+    }
+
+    [Theory]
+    [InlineData(RuntimePlatform.Android, false)]
+    [InlineData(RuntimePlatform.IPhonePlayer, true)]
+    public void OnlyAnIPhoneReportsASubscriptionAsAnAppEvent(RuntimePlatform platform, bool reported)
+    {
+        Phone.Options = Phone.Options with { Platform = platform };
+        var player = Phone.Play();
+        player.OpenShop();
+        player.Tap("Button week");
+
+        var reports = player.ReportsDuring(() => player.AnswerStore(buy: true));
+
+        Assert.Equal(reported, reports.Any(report => report.Name == "PlayerTriedVIPSubscription"));
     }
 
     [Fact]

@@ -71,6 +71,19 @@ public class DayPassJourneys : PhoneTest
         Assert.True(Selected(player.ReturnAfter(TimeSpan.FromDays(7))).IsShown(Welcome));
     }
 
+    [Fact]
+    public void WithoutNetworkTimeNoPassIsSelected()
+    {
+        var player = Selected(Phone.Play());
+        ServerFDPData endless = new() { BookID = Book, UTC_StartTime = "2000-01-01", UTC_EndTime = "2100-01-01" };
+        Phone.IsReachable = false;
+        EngagementController.DataFDP.isInitialized = false;
+
+        player.InFrame(() => GameController.instance.EngagementC.CheckFDPData([endless]));
+
+        Assert.False(Selected(player).IsShown(Welcome) || EngagementController.IsFDPActive());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -15,7 +15,7 @@ public class InStoryPurchaseJourneys
     {
         using var player = Player.OnMainScreen(phone =>
         {
-            phone.EditProfile(profile => (profile.Currencies.Energy, profile.Stats.PlayerConfirmedPush) = (10, true));
+            phone.EditProfile(profile => profile.Currencies.Energy = 10);
             phone.EditCatalogue(config =>
                 (config.TimeReplenishForOneEnergy, config.MaxEnergyForReplenish, config.EnergyRorChoose) = (300, 10, 1));
         });
@@ -91,7 +91,7 @@ public class InStoryPurchaseJourneys
         var player = Player.OnMainScreen(phone =>
         {
             phone.Options = phone.Options with { Settings = phone.Options.Settings with { ToUseSoftCurrency = rubyPrices } };
-            phone.EditProfile(profile => (profile.Currencies.Diamonds, profile.Stats.PlayerConfirmedPush) = (0, true));
+            phone.EditProfile(profile => profile.Currencies.Diamonds = 0);
         });
         player.OpenBook("Quessa_1").PassIntro().ReadUntilText(PaidEntry).TapText(PaidEntry);
         return player;

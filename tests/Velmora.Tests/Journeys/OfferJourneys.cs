@@ -26,6 +26,11 @@ public class OfferJourneys
 
         var player = first.ReturnAfter(TimeSpan.FromMinutes(59));
         Assert.Equal(EMainSliderMode.FirstPurchaseDiscount, Carousel);
+        player.Tap("FirstPurchaseDiscountMode");
+        Assert.Equal("$3.00", player.TextOf("StandInStore/Price"));
+        player.AnswerStore(buy: false);
+        player.Acknowledge("PuchaseFailText");
+
         player.OpenBook("Quessa_1").PassIntro();
         player.Tap("OfferButton");
         player.AnswerStore(buy: false);

@@ -161,6 +161,18 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void AOneBookEditionHasNoVipBlockToScrollPast()
+    {
+        using var player = Player.OnMainScreen(phone =>
+            phone.Options = phone.Options with { AppId = Edition.OneBookAppId + ".Fenwick_1" });
+        player.OpenShop();
+        player.Step(2);
+
+        Assert.False(player.IsShown("FirstPremiumBlock"));
+        Assert.Equal(1, ShopUIController.Instance.ScrollRectObj.NormalizedPosition);
+    }
+
+    [Fact]
     public void WithoutAllFivePricesThereAreNoCollections()
     {
         using var player = Player.OnMainScreen(phone => phone.Configure = app => app.Register<IStore>(new StoreWithoutPrices()));

@@ -9,6 +9,9 @@ sealed class ShopList(ShopUIController shop, Node list)
 {
     const float StrikePerCharacter = 10;
 
+    /// <summary>Not to a player who has it, and not in a one-book edition, which has none to sell.</summary>
+    public static bool OffersVip => !ShopInfo.GetVIPSubscriptionState() && Purchaser.GetCountProductType(EShopSection.VIP) > 0;
+
     Node VipBlock => list["FirstPremiumBlock"];
     Node EnergyBlockTF => list["EnergyGridBackground"];
     Node DiamondsBlockTF => list["GemsGridBackground"];
@@ -70,9 +73,7 @@ sealed class ShopList(ShopUIController shop, Node list)
     {
         WeekBntText.Text = ShopPrices.OnVipButton("vip_week", ModuleHelper.GetLocalizedPrice(ProductCatalogue.WeeklyVipID));
         MonthBntText.Text = ShopPrices.OnVipButton("vip_month", ModuleHelper.GetLocalizedPrice(ProductCatalogue.MonthlyVipID));
-
-        // A one-book edition has no VIP to sell.
-        VipBlock.SetActive(!ShopInfo.GetVIPSubscriptionState() && Purchaser.GetCountProductType(EShopSection.VIP) > 0);
+        VipBlock.SetActive(OffersVip);
     }
 
     /// <summary>A plate for each item that has a picture, which leaves out the discounted diamond packs.</summary>

@@ -49,7 +49,7 @@ public sealed class ShopUIController : Component
             StartVisit();
         OpenState = true;
 
-        var fromTop = toOpenVIP || ShopInfo.GetVIPSubscriptionState();
+        var fromTop = toOpenVIP || !ShopList.OffersVip;
         StartRoutine(ScrollToCR(fromTop ? OpeningPosition.Top : OpeningPosition.AtPacks(App.Screen)));
         Social_Module.Instance?.UIController.CloseProfile();
         BottomMenuController.Instance.SetButtonState(BottomMenu.Shop, true);
