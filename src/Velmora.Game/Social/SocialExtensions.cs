@@ -13,11 +13,23 @@ static class SocialExtensions
         platform == RuntimePlatform.IPhonePlayer ? "ios" : "android";
 
     /// <summary>Reports an activation of the app to Facebook, starting its library first when nobody has yet.</summary>
-    public static void Activate(this IFacebook facebook, Action failed)
+    public static void Activate(this IFacebook facebook, Action? activated = null, Action? failed = null)
     {
         if (facebook.IsInitialized)
-            facebook.ActivateApp();
+            InitFBCallback();
         else
-            facebook.Init(() => (facebook.IsInitialized ? facebook.ActivateApp : failed)());
+            facebook.Init(InitFBCallback);
+
+        void InitFBCallback()
+        {
+            if (!facebook.IsInitialized)
+            {
+                failed?.Invoke();
+                return;
+            }
+
+            facebook.ActivateApp();
+            activated?.Invoke();
+        }
     }
 }

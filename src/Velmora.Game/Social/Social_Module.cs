@@ -41,6 +41,9 @@ public sealed class Social_Module(Social_UIController uiController, Social_Recei
     /// <summary>The module, for its own parts and windows, which never outlive it.</summary>
     internal static Social_Module Current => App.Current.Get<Social_Module>();
 
+    /// <summary>The invitation is the one place that shows the player's code, so it waits until there is one.</summary>
+    bool IsInvitationDue => Data.userData is { playerHasSeenInviteWindow: false, referralCode: not "" };
+
     static RuntimePlatform Platform => App.Get<DeviceInfo>().Platform;
 
     /// <param name="serverData">Null when the catalogue has no social section; the saved values then stay.</param>
@@ -86,7 +89,7 @@ public sealed class Social_Module(Social_UIController uiController, Social_Recei
         {
             uiController.ShowGroupUI(callback);
         }
-        else if (Enabled && totalChaptersCount > GroupWindowChapter && !Data.userData.playerHasSeenInviteWindow)
+        else if (Enabled && totalChaptersCount > GroupWindowChapter && IsInvitationDue)
         {
             uiController.ShowInviteUI();
             Data.userData.playerHasSeenInviteWindow = true;

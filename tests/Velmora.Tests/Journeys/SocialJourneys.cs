@@ -89,7 +89,7 @@ public sealed class SocialJourneys : IDisposable
         player.OpenBook("Orbel_1").PassIntro().ReadUntil(() => player.IsShown("InviteUI"));
         var clipboard = player.App.Get<IClipboard>();
         player.Tap("copyButton");
-        Assert.Equal(User.referralCode, clipboard.Text);
+        Assert.Equal((User.referralCode, true), (clipboard.Text, player.Shows("Code copied")));
         player.Tap("shareButton");
         player.Tap("StandInShareSheet/Accept");
         Assert.Contains($"my code {User.referralCode}", clipboard.Text);
@@ -122,6 +122,24 @@ public sealed class SocialJourneys : IDisposable
         player.Run(1);
         Assert.Equal(Localiz.G("DataProcessingError"), player.TextOf("InformationWindow/Text"));
         Assert.False(player.IsShown("leaderBoardGO") || player.IsShown("LeaderBoardLoading"));
+    }
+
+    [Fact]
+    public void AFacebookLoginMadeElsewhereFillsTheFriendsBoardToo()
+    {
+        var player = world.NewPhone().Play();
+        player.WaitUntil(() => Logins() == 1, seconds: 15);
+        player.InFrame(() => Social_Module.Instance!.API.Auth(_ => { }));
+        player.Tap("StandInLogin/Nora");
+        player.WaitUntil(() => Logins() == 2);
+
+        player.Tap("LeaderBoardButton");
+        player.Tap("FriendsTab");
+
+        Assert.Equal("Nora Castell", player.TextOf("bottomUserStats/nameUser"));
+        Assert.True(player.FindAll("FriendsList/Row").Count() > 1);
+
+        int Logins() => player.Phone.LogLines.Count(line => line.Contains("Login success!"));
     }
 
     [Fact]

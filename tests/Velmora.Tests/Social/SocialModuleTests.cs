@@ -46,6 +46,19 @@ public sealed class SocialModuleTests
     }
 
     [Fact]
+    public void TheInvitationWaitsForACodeToShow()
+    {
+        using var player = server.Connected(phone => phone.EditProfile(profile => profile.Social_Data.userData = new()));
+        player.InFrame(() => Module.OnPassChapter(4, () => { }));
+        Assert.False(player.IsShown("InviteUI"));
+
+        server.Say(player, "connection_callback", """{"id":7,"referral_code":"ABC234","secret_token":"s3cret"}""");
+        player.InFrame(() => Module.OnPassChapter(5, () => { }));
+
+        Assert.Equal("ABC234", player.TextOf("InviteUI/codeText"));
+    }
+
+    [Fact]
     public void SwitchedOffItSendsAndShowsNothingAndALoginFailsCleanly()
     {
         using var player = server.Connected(phone =>

@@ -42,7 +42,7 @@ public sealed class AnalyticsC : Component
     public void Init()
     {
         Active = true;
-        ActivateFacebook(then: () => Facebook.FetchDeferredAppLink(GameController.instance.DeepLinkActivated));
+        Facebook.Activate(activated: () => Facebook.FetchDeferredAppLink(GameController.instance.DeepLinkActivated));
         Attribution.Start(new AttributionConfig(Settings.AttributionAppToken));
         AdTracker.Init(Settings.AdTrackerKey);
     }
@@ -230,25 +230,9 @@ public sealed class AnalyticsC : Component
     protected override void OnPause(bool paused)
     {
         if (!paused)
-            ActivateFacebook();
+            Facebook.Activate();
     }
 
     static SerializableCustomEventParams Chapter(string bookId, int chapterN) =>
         Params("BookID", bookId).AddParam("ChapterN", chapterN);
-
-    static void ActivateFacebook(Action? then = null)
-    {
-        if (Facebook.IsInitialized)
-            Activate();
-        else
-            Facebook.Init(Activate);
-
-        void Activate()
-        {
-            if (!Facebook.IsInitialized)
-                return;
-            Facebook.ActivateApp();
-            then?.Invoke();
-        }
-    }
 }

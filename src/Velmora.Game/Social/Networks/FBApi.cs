@@ -1,3 +1,4 @@
+using Vantrel.Server;
 using Velmora.Foundation;
 using Velmora.Platform.SocialNetworks;
 using Velmora.Platform.Sockets;
@@ -22,7 +23,12 @@ sealed class FBApi(IFacebook facebook) : ISocialAPI
             ? new Social_TempSocialApiData { id = id, firstName = user.FirstName, lastName = user.LastName, photo = user.Photo }
             : null;
         if (identity is not null)
+        {
             PendingLogin.Remember(identity);
+
+            // The friends board shares this login, and will not ask for one of its own.
+            SocialManager.Instance?.AskFacebook();
+        }
         PendingLogin.End(ref onAuth, identity);
     });
 

@@ -46,6 +46,13 @@ public sealed class SocialManager : Component
             Facebook.LogIn(["public_profile", "email", "user_friends"], _ => AuthCallback());
     }
 
+    /// <summary>Fetches the player's Facebook profile and friends, and then logs in to the profile server.</summary>
+    public void AskFacebook()
+    {
+        Facebook.Get(FacebookUser.ProfilePath, GetProfile);
+        Facebook.Get(FacebookUser.FriendsPath, GetFriends);
+    }
+
     public void LogoutFB()
     {
         if (Facebook.IsLoggedIn)
@@ -81,12 +88,6 @@ public sealed class SocialManager : Component
         if (Facebook.IsLoggedIn)
             AskFacebook();
         LeaderBoardController.Instance?.FBIsLoggedIn(Facebook.IsLoggedIn);
-    }
-
-    void AskFacebook()
-    {
-        Facebook.Get(FacebookUser.ProfilePath, GetProfile);
-        Facebook.Get(FacebookUser.FriendsPath, GetFriends);
     }
 
     void GetProfile(FacebookResult result)

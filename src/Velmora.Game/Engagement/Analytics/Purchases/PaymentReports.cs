@@ -22,7 +22,7 @@ static class PaymentReports
         }
         catch (Exception error)
         {
-            // The player has paid, and the grant comes next: no service's fault may stand in its way.
+            // The store has yet to be told of the grant, and no service's fault may stand in the way.
             OwnDebug.LogError(error.Message);
         }
     }

@@ -1,3 +1,5 @@
+using Velmora.Foundation;
+
 namespace Velmora.Social;
 
 /// <summary>Shows the player's own referral code and what a friend who enters it will earn.</summary>
@@ -14,7 +16,7 @@ public sealed class Social_InviteUI : SocialWindow
         ShowBonus("reward1", Bonuses.registrationBonus);
         ShowBonus("reward2", Bonuses.storyPassBonus);
         ShowBonus("reward3", Bonuses.firstBuyBonus);
-        OnClick("copyButton", () => App.Get<IClipboard>().Text = codeText.Text);
+        OnClick("copyButton", Copy);
         OnClick("shareButton", () => Module.API.SendReferralCode(User.referralCode));
         OnDismiss("laterButton", Close);
         Module.Receiver.shareCallback += OnShared;
@@ -26,6 +28,12 @@ public sealed class Social_InviteUI : SocialWindow
     {
         Part<Social_UIElement_Reward>($"{row}_d").Init(bonus.diamonds);
         Part<Social_UIElement_Reward>($"{row}_t").Init(bonus.tickets);
+    }
+
+    void Copy()
+    {
+        App.Get<IClipboard>().Text = codeText.Text;
+        Part<Label>("codeTitleText").Text = Localiz.G("social_code_copied");
     }
 
     void OnShared()
