@@ -43,7 +43,8 @@ public class AnalyticsJourneys : PhoneTest
         AssertBeginWith(expected, reports);
         Assert.Contains("AllPurchasesNumber:1,PlayerID:'*", reports[7].Text);
         Assert.EndsWith(
-            "BooksRead:'0',DatesRead:'0',\u0421ompleted\u0421hapters:'0',CollectionCardsNumber:'0',Premium:'False'", reports[7].Text);
+            "BooksRead:'0',DatesRead:'0',\u0421ompleted\u0421hapters:'0',CollectionCardsNumber:'0',Premium:'False'",
+            reports[7].Text);
         Assert.True(Phone.StoredProfile.Stats.PurchasesJournal.WasFirstPurchaseMade);
     }
 

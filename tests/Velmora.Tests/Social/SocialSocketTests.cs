@@ -73,8 +73,10 @@ public sealed class SocialSocketTests
     }
 
     [Theory]
-    [InlineData("""{"reward_type":"referral_registration","guest_id":9,"diamonds":999}""", "Player 9 has entered your code!", 10, 500)]
-    [InlineData("""{"reward_type":"referral_first_buy","first_name":"<b>A","last_name":"B","photo":"x"}""", "<b>A B has made", 30, 2000)]
+    [InlineData("""{"reward_type":"referral_registration","guest_id":9,"diamonds":999}""",
+        "Player 9 has entered your code!", 10, 500)]
+    [InlineData("""{"reward_type":"referral_first_buy","first_name":"<b>A","last_name":"B","photo":"x"}""",
+        "<b>A B has made", 30, 2000)]
     [InlineData("""{"reward_type":"competition_reward","diamonds":7.9,"tickets":0}""", "winning our contest", 7, 0)]
     [InlineData("""{"reward_type":"compensation","diamonds":"many","tickets":60}""", "sorry for the trouble", 0, 60)]
     [InlineData("""{"reward_type":"of_a_later_version","diamonds":1,"tickets":2}""", "A reward!", 1, 2)]
