@@ -8,8 +8,8 @@ namespace Velmora.Engine.Bundles;
 
 /// <summary>
 /// A ZIP of assets, read in memory and never extracted. An asset is named by its entry's whole path, with or without the
-/// extension, or by its file name alone; case does not matter. A look-up yields null for an asset that is not there, and
-/// throws <see cref="InvalidDataException"/> for one that cannot be decoded.
+/// extension, or by its file name alone; case does not matter. A look-up yields null for an asset that is not there or
+/// cannot be decoded.
 /// </summary>
 public sealed class AssetBundle
 {
@@ -33,6 +33,9 @@ public sealed class AssetBundle
             .SelectMany(asset => asset.Keys.Select(key => (key, asset)))
             .ToLookup(pair => pair.key, pair => pair.asset, StringComparer.OrdinalIgnoreCase);
     }
+
+    /// <summary>Raised, with the reason, when an asset is first asked for and cannot be decoded.</summary>
+    public event Action<string>? AssetSkipped;
 
     public IEnumerable<string> AssetPaths => assets.Select(asset => asset.Path);
 
@@ -66,18 +69,19 @@ public sealed class AssetBundle
             ? Encoding.UTF8.GetString(text.Bytes).TrimStart('\uFEFF')
             : null;
 
-    public Picture? LoadSprite(string name) => Find(name, PictureTypes)?.Decode(Picture.Decode);
+    public Picture? LoadSprite(string name) => Decode(Find(name, PictureTypes), Picture.Decode);
 
-    public AudioClip? LoadClip(string name) => Find(name, SoundTypes)?.Decode(AudioClip.Decode);
+    public AudioClip? LoadClip(string name) => Decode(Find(name, SoundTypes), AudioClip.Decode);
 
-    public Font? LoadFont(string name) => Find(name, FontTypes)?.Decode((_, bytes) => Font.Decode(bytes));
+    public Font? LoadFont(string name) => Decode(Find(name, FontTypes), (_, bytes) => Font.Decode(bytes));
 
     /// <summary>The pictures in the folder of that path or name; none when there is no such folder.</summary>
     public IReadOnlyList<Picture> LoadAtlas(string name) =>
     [
         .. assets
             .Where(asset => asset.Is(PictureTypes) && $"/{asset.Folder}".EndsWith($"/{name}", StringComparison.OrdinalIgnoreCase))
-            .Select(asset => asset.Decode(Picture.Decode)),
+            .Select(asset => Decode(asset, Picture.Decode))
+            .OfType<Picture>(),
     ];
 
     static Asset Unpack(ZipArchiveEntry entry)
@@ -92,17 +96,29 @@ public sealed class AssetBundle
 
     Asset? Find(string name, string[] types) => byName[name].FirstOrDefault(asset => asset.Is(types));
 
+    T? Decode<T>(Asset? asset, Func<string, byte[], T> decode) where T : class
+    {
+        try
+        {
+            return asset is { IsDamaged: false } ? (T)(asset.Decoded ??= decode(asset.Name, asset.Bytes)) : null;
+        }
+        catch (InvalidDataException damage)
+        {
+            asset!.IsDamaged = true;
+            AssetSkipped?.Invoke($"{asset.Path} is skipped: {damage.Message}");
+            return null;
+        }
+    }
+
     sealed record Asset(string Path, byte[] Bytes)
     {
-        object? decoded;
-
+        public object? Decoded { get; set; }
+        public bool IsDamaged { get; set; }
         public string Name { get; } = System.IO.Path.GetFileNameWithoutExtension(Path);
         public string Type { get; } = System.IO.Path.GetExtension(Path);
         public string[] Keys => [Path, Path[..^Type.Length], Name + Type, Name];
         public string Folder => Path[..Math.Max(0, Path.LastIndexOf('/'))];
 
         public bool Is(string[] types) => types.Contains(Type, StringComparer.OrdinalIgnoreCase);
-
-        public T Decode<T>(Func<string, byte[], T> decode) where T : class => (T)(decoded ??= decode(Name, Bytes));
     }
 }

@@ -29,15 +29,22 @@ public class AssetTests
         var sound = Zip(("a.txt", "some text that is stored as it is"u8.ToArray()));
         var flipped = sound.ToArray();
         flipped[sound.AsSpan().IndexOf("stored"u8)] ^= 1;
-        var junk =
-            AssetBundle.Open(Zip(("a.png", [1, 2]), ("b.ogg", "OggS junk"u8.ToArray()), ("c.wav", Chime[..30]), ("d.ttf", [3])));
 
-        Assert.All<Func<object?>>(
-            [
-                () => AssetBundle.Open(Png), () => AssetBundle.Open(sound[..^9]), () => AssetBundle.Open(flipped),
-                () => junk.LoadSprite("a"), () => junk.LoadClip("b"), () => junk.LoadClip("c"), () => junk.LoadFont("d"),
-            ],
-            load => Assert.Throws<InvalidDataException>(load));
+        Assert.All([Png, sound[..^9], flipped], file => Assert.Throws<InvalidDataException>(() => AssetBundle.Open(file)));
+    }
+
+    [Fact]
+    public void An_asset_that_cannot_be_decoded_is_reported_once_and_counts_as_missing()
+    {
+        var junk = AssetBundle.Open(Zip(
+            ("cast/a.png", [1, 2]), ("cast/e.png", Png),
+            ("b.ogg", "OggS junk"u8.ToArray()), ("c.wav", Chime[..30]), ("d.ttf", [3])));
+        List<string> skipped = [];
+        junk.AssetSkipped += skipped.Add;
+
+        Assert.All<object?>([junk.LoadSprite("a"), junk.LoadClip("b"), junk.LoadClip("c"), junk.LoadFont("d")], Assert.Null);
+        Assert.Equal("e", Assert.Single(junk.LoadAtlas("cast")).Name);
+        Assert.Equal(["cast/a.png", "b.ogg", "c.wav", "d.ttf"], skipped.Select(reason => reason.Split(' ')[0]));
     }
 
     [Fact]

@@ -38,12 +38,21 @@ public sealed class BookPreviewInfo(string bookId)
 
     public BOfferUISliderData GetSliderOfferData(string spriteName, string viewFileName)
     {
-        var view = Json.Parse<BOfferViewFile>(PreviewBundle?.LoadText(viewFileName) ?? "{}");
+        var view = Read<BOfferViewFile>(viewFileName);
         var background = PreviewBundle?.LoadSprite($"{view.SliderSpritePrefix}banner_offer_{spriteName}");
         return new BOfferUISliderData(view, background, PreviewBundle?.LoadFont("offers_font"));
     }
 
     /// <summary>"BookName", "BookDescription", and "BookChapter" with each chapter's number.</summary>
-    public AJLocalizInJSONFile GetDescriptions() =>
-        bookDescriptions ??= Json.Parse<AJLocalizInJSONFile>(PreviewBundle?.LoadText(Language) ?? "{}");
+    public AJLocalizInJSONFile GetDescriptions() => bookDescriptions ??= Read<AJLocalizInJSONFile>(Language);
+
+    /// <summary>An unreadable file counts as a missing one: it must not keep the other books off the shelves.</summary>
+    T Read<T>(string name) where T : new()
+    {
+        if (Json.TryParse(PreviewBundle?.LoadText(name) ?? "{}", out T? file))
+            return file;
+
+        OwnDebug.LogError($"\"{name}\" in the preview of {bookId} cannot be read and is skipped.");
+        return new T();
+    }
 }

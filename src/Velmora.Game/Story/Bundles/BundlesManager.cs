@@ -221,6 +221,7 @@ public sealed class BundlesManager : Component
             yield break;
         }
 
+        bundle.AssetSkipped += OwnDebug.LogError;
         AssetBundlesRefs[request.Key] = new AssetBundleRef(request.Key, bundle);
         request.Loaded(bundle);
     }

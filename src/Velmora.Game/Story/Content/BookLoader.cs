@@ -76,7 +76,7 @@ sealed class BookLoader(BundlesController store)
 
     /// <summary>A failure that has started a recovery is not the caller's to show: a new load replaces this one.</summary>
     static bool IsBadContent(Exception failure) =>
-        failure is BookContentException or InvalidDataException && !BookLoadSolver.HasAnswered(failure);
+        failure is BookContentException && !BookLoadSolver.HasAnswered(failure);
 
     bool TryRead(AssetBundle bundle, Action<AssetBundle> read, Action<string> failed)
     {

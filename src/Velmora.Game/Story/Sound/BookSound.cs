@@ -92,7 +92,7 @@ sealed class BookSound(BookController book)
         {
             Start(LocationIdleAudioS, book.BC.GetLocationIdle(locationId));
         }
-        catch (Exception failure) when (failure is BookContentException or InvalidDataException)
+        catch (BookContentException failure)
         {
             // A story can be read without its ambience.
             OwnDebug.LogWarning(failure.Message);
