@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Platform.Preferences;
@@ -40,8 +41,7 @@ public sealed class FilePreferences : MemoryPreferences
     {
         try
         {
-            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return System.Text.Unicode.Utf8.IsValid(content) ? JsonNode.Parse(content, null, strict) as JsonObject : null;
+            return Utf8.IsValid(content) ? ForeignJson.Parse(Encoding.UTF8.GetString(content)) as JsonObject : null;
         }
         catch (JsonException)
         {

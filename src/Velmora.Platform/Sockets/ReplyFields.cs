@@ -11,7 +11,7 @@ public static class ReplyFields
     {
         try
         {
-            return JsonNode.Parse(json, null, new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject ?? [];
+            return ForeignJson.Parse(json) as JsonObject ?? [];
         }
         catch (JsonException)
         {

@@ -121,7 +121,7 @@ sealed class SocketIoSession(CancellationToken cancellation) : IDisposable
     {
         try
         {
-            if (JsonNode.Parse(body) is JsonArray and [JsonValue first, ..] items && first.TryGetValue(out string? name))
+            if (ForeignJson.Parse(body) is JsonArray and [JsonValue first, ..] items && first.TryGetValue(out string? name))
                 Received?.Invoke(name, items.ElementAtOrDefault(1) as JsonObject ?? []);
         }
         catch (JsonException)

@@ -13,10 +13,19 @@ public static class RequestFields
             ? value
             : throw Malformed(name);
 
-    public static string Text(this JsonElement request, string name, int maxLength = int.MaxValue) =>
-        request.Field(name, JsonValueKind.String).GetString() is { } text && text.Length <= maxLength
-            ? text
-            : throw Malformed(name);
+    public static string Text(this JsonElement request, string name, int maxLength = int.MaxValue)
+    {
+        var value = request.Field(name, JsonValueKind.String);
+        try
+        {
+            return value.GetString() is { } text && text.Length <= maxLength ? text : throw Malformed(name);
+        }
+        catch (InvalidOperationException)
+        {
+            // JSON can spell half a surrogate pair, which is no text.
+            throw Malformed(name);
+        }
+    }
 
     public static int Int(this JsonElement request, string name) => ToInt(request.Field(name, JsonValueKind.Number), name);
 

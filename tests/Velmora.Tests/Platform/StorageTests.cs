@@ -51,6 +51,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"level\": 2, \"na")]
     [InlineData("[2]")]
     [InlineData("{\"level\": 2, \"level\": 3}")]
+    [InlineData("{\"level\": 2, \"name\": \"\\ud83d\"}")]
     public void AnUnreadableFileIsSetAsideAndTheLastGoodCopyIsUsed(string damaged)
     {
         Committed(1, 2);

@@ -9,10 +9,7 @@ static class CatalogueReader
     const int NoRow = -1;
 
     public static bool TryParse(string text, [NotNullWhen(true)] out ServerStoriesJSONData? catalogue) =>
-        Json.TryParse(text, out catalogue)
-        && !catalogue.Books.Contains(null)
-        && !catalogue.Genres.Contains(null)
-        && IsPlainName(catalogue.NewGenresVersion);
+        Json.TryParse(text, out catalogue) && IsPlainName(catalogue.NewGenresVersion);
 
     /// <summary>The genres with the chat-stories and dates rows put in. A place out of range means the nearest end.</summary>
     public static ServerGenreData[] RowsOf(ServerStoriesJSONData catalogue, bool isPro)

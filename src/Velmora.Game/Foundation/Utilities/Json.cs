@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -11,6 +12,7 @@ namespace Velmora.Foundation;
 /// <summary>
 /// Records as JSON text, by member name and with enums as numbers. Computed properties are not written. On reading, unknown
 /// keys are ignored, and a member keeps its default when its key is absent, or is null although the member is not nullable.
+/// A null among the items of a member that allows none makes the text unreadable, like any other value of the wrong kind.
 /// </summary>
 public static class Json
 {
@@ -19,7 +21,10 @@ public static class Json
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties, KeepDefaultsOverNulls } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver
+        {
+            Modifiers = { DropComputedProperties, KeepDefaultsOverNulls, RefuseNullItems },
+        },
     };
 
     static readonly JsonSerializerOptions IndentedOptions = new(Options) { WriteIndented = true };
@@ -58,6 +63,30 @@ public static class Json
         {
             if (member.AttributeProvider is PropertyInfo { SetMethod: null, GetMethod: { } getter } && !IsGenerated(getter))
                 type.Properties.Remove(member);
+        }
+    }
+
+    static void RefuseNullItems(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member is { Set: { } set, AttributeProvider: FieldInfo field } && IsCollection(field.FieldType))
+            {
+                member.Set = (record, value) => set(record, HoldsNull(value) && !AllowsNullItems(field)
+                    ? throw new JsonException($"\"{member.Name}\" holds a null.")
+                    : value);
+            }
+        }
+
+        static bool IsCollection(Type type) => type.IsAssignableTo(typeof(ICollection));
+
+        static bool HoldsNull(object? items) =>
+            ((items as IDictionary)?.Values ?? items) is IEnumerable<object?> all && all.Contains(null);
+
+        static bool AllowsNullItems(FieldInfo field)
+        {
+            var declared = new NullabilityInfoContext().Create(field);
+            return (declared.ElementType ?? declared.GenericTypeArguments[^1]).ReadState == NullabilityState.Nullable;
         }
     }
 
