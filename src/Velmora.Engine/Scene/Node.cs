@@ -67,7 +67,7 @@ public sealed class Node : Placement
     private protected override Placement? Container => Parent;
 
     /// <summary>The child at a slash-separated path, which must exist.</summary>
-    public Node this[string path] => Find(path) ?? throw new KeyNotFoundException($"{Path} has no child \"{path}\".");
+    public Node this[string path] => Find(path) ?? throw new MissingPartException($"{Path} has no child \"{path}\".");
 
     /// <summary>The child at a slash-separated path, active or not.</summary>
     public Node? Find(string path)

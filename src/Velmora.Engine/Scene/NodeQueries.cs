@@ -5,7 +5,7 @@ public static class NodeQueries
 {
     /// <summary>The node's component of that type, which must exist.</summary>
     public static T Get<T>(this Node node) where T : class =>
-        node.GetOrNull<T>() ?? throw new InvalidOperationException($"{node.Path} has no {typeof(T).Name}.");
+        node.GetOrNull<T>() ?? throw new MissingPartException($"{node.Path} has no {typeof(T).Name}.");
 
     /// <summary>The component of the child at the path; both must exist.</summary>
     public static T Get<T>(this Node node, string path) where T : class => node[path].Get<T>();
@@ -26,10 +26,12 @@ public static class NodeQueries
     /// The child of that name, or else the first such descendant, however deep a template has put it. It must exist.
     /// </summary>
     public static Node Part(this Node root, string name) =>
-        root.Find(name) ?? root.FindDescendant(name) ?? throw new KeyNotFoundException($"{root.Path} has no \"{name}\".");
+        root.Find(name) ?? root.FindDescendant(name) ?? throw new MissingPartException($"{root.Path} has no \"{name}\".");
 
     /// <summary>The part's own component, or the first one inside it.</summary>
-    public static T Part<T>(this Node root, string name) where T : Component => root.Part(name).GetAll<T>().First();
+    public static T Part<T>(this Node root, string name) where T : Component =>
+        root.Part(name).GetAll<T>().FirstOrDefault()
+        ?? throw new MissingPartException($"{root.Path} has no {typeof(T).Name} in \"{name}\".");
 
     /// <summary>Depth first: each child is followed by its own descendants.</summary>
     public static IEnumerable<Node> Descendants(this Node node)

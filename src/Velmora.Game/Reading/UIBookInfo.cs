@@ -45,6 +45,9 @@ public sealed class UIBookInfo : Component
     /// <summary>The book's diamond choices are paid for with rewarded videos.</summary>
     public bool IsBook4RewardedVideo => GameController.instance.ServerM.JSONData.RewardedVido_Books.Contains(BookID);
 
+    /// <summary>Only the back key can get the reader out of the open window.</summary>
+    internal bool HasNoWayOn => !StandartizedUI && WindowExits.AreOutOfReach(Tree);
+
     internal BookController DC { get; private set; } = null!;
     internal AJLinkerMeta Meta { get; private set; } = null!;
     internal ScreenTree Tree { get; private set; } = null!;

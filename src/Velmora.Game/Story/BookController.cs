@@ -212,7 +212,7 @@ public sealed class BookController : Component
     // Other screens
 
     public UIBookInfo? GetBookUIC() => UIC.BookUI;
-    public bool GetLockEscapeHandlerState() => UIC.BookUI is { LockEscapeHandlerState: true };
+    public bool GetLockEscapeHandlerState() => UIC.BookUI is { LockEscapeHandlerState: true, HasNoWayOn: false };
     public void OpenShop(EShopSection section) => StoryMenus.OpenShop(section);
     public void OpenShopRuby() => OpenShop(EShopSection.Ruby);
     public void OpenShopEnergy() => OpenShop(EShopSection.Energy);
@@ -232,7 +232,10 @@ public sealed class BookController : Component
     {
         App.Register(this);
         Sound.AttachTo(Node);
+        App.Log.Faulted += OnFault;
     }
+
+    protected override void OnDestroyed() => App.Log.Faulted -= OnFault;
 
     protected override void OnUpdate()
     {
@@ -243,6 +246,14 @@ public sealed class BookController : Component
         if (!IsAutoReading)
             Choices.CountDown(App.Time.Delta);
         Reports.AddReadingTime(App.Time.Delta);
+    }
+
+    /// <summary>A mistake in a book may come to light in a tap, a timer or a fade. None of them can read on past it.</summary>
+    void OnFault(Exception fault)
+    {
+        var liesInBook = fault is BookContentException || (fault is MissingPartException && !BC.IsUIStandartized());
+        if (liesInBook && IsOpeningRightNow)
+            App.Guard(() => BookLoadSolver.GiveUp(fault));
     }
 
     void EnergyController_EnergyWasChangedEvent(object? sender, EventArgs e) => UpdateCurrenciesValues();

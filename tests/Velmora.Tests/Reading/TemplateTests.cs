@@ -34,7 +34,7 @@ public class TemplateTests
     [InlineData("{}")]
     [InlineData("<html>")]
     public void ABooksScreenIsOnlyEverBoundedData(string json) =>
-        Assert.Throws<InvalidDataException>(() => OwnTemplate.Build(json, NoSkin));
+        Assert.Throws<Velmora.Story.BookContentException>(() => OwnTemplate.Build(json, NoSkin));
 
     [Theory]
     [InlineData(1080, 1920, 1, 0)]

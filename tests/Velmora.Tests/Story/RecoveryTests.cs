@@ -69,6 +69,31 @@ public class RecoveryTests
         Assert.InRange(rig.Phone.LogLines.Count(line => line.Contains("LoadBook Fenwick_1")), 1, 2);
     }
 
+    [Fact]
+    public void AMistakeInTheMiddleOfAChapterEndsInTheErrorWindow()
+    {
+        using var rig = StoryRig.Reading("One.\nTwo. -> nowhere");
+
+        rig.Player.CollectFaults(() => rig.Player.InFrame(() => rig.Advance()));
+
+        rig.Player.WaitForText(Localiz.G("DownloadBundleErrorMsg"));
+        Assert.False(rig.Book.IsOpeningRightNow);
+    }
+
+    [Fact]
+    public void ABookThatFailsAfterItsIntroIsNotRecoveredForEver()
+    {
+        using var rig = new StoryRig(new TinyBook("One.") { Damage = { ["Chapter1/Flow.json"] = "{}" } }).Open(continuing: false);
+
+        for (var intro = 0; intro < 2; intro++)
+        {
+            rig.Player.Run(15);
+            rig.Player.CollectFaults(() => rig.Player.InFrame(rig.Book.FinishIntroMode));
+        }
+
+        rig.Player.WaitForText(Localiz.G("DownloadBundleErrorMsg"));
+    }
+
     static IReadOnlyList<Exception> ContinueFromTheMenu(StoryRig rig, Func<bool> until) => rig.Player.CollectFaults(() =>
     {
         Menu.PreBookUI.Open("Fenwick_1", hidden: false);

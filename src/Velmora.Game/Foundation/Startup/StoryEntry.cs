@@ -81,6 +81,12 @@ static class StoryEntry
 
     static void StartNextChapter(string id)
     {
+        if (Game.ServerM.getBookInfoByID(id) is null)
+        {
+            OwnDebug.LogError($"The first story \"{id}\" is not in the catalogue, so the player starts in the library.");
+            return;
+        }
+
         StartScreen.Open(id, false);
         StartScreen.LoadNextChapter();
     }

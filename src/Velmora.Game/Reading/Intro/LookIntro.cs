@@ -76,7 +76,7 @@ sealed class LookIntro
         foreach (var (variant, frame) in previews.Frames.Take(count).Index())
         {
             frame.AnchoredPosition = ChooseLookPentagonsLP[variant] - drop;
-            screen.Portraits.FillPreview(frame.FindDescendant("Character")!, mode, variant);
+            screen.Portraits.FillPreview(frame.Part("Character"), mode, variant);
         }
 
         ChooseLookWithN(0);

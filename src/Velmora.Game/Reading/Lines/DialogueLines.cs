@@ -144,7 +144,7 @@ sealed class DialogueLines(UIBookInfo screen)
 
         var plates = PlateNames.Select(platesParent.Find).OfType<Node>().ToList();
         var size = notice.Length > 0 ? LineText.LargestPlate : LineText.PlateFor(text, Meta);
-        var plate = plates[Math.Min(size, plates.Count - 1)];
+        var plate = plates.Take(size + 1).LastOrDefault() ?? throw new MissingPartException($"{platesParent.Path} has no plate.");
         plates.ForEach(each => each.SetActive(each == plate));
 
         label.UseFontSize(Meta.UITextBlockFontSize);

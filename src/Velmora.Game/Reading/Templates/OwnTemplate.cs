@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Velmora.Platform;
+using Velmora.Story;
 
 namespace Velmora.Reading;
 
@@ -28,17 +30,17 @@ sealed class OwnTemplate
 
     OwnTemplate(BookSkin skin, Dictionary<string, JsonObject> parts) => (this.skin, this.parts) = (skin, parts);
 
-    /// <exception cref="InvalidDataException">The text is not a screen.</exception>
+    /// <exception cref="BookContentException">The text is not a screen.</exception>
     public static Node Build(string json, BookSkin skin)
     {
         try
         {
-            var file = JsonSerializer.Deserialize<ScreenFile>(json, Strict);
+            var file = ForeignJson.Parse(json).Deserialize<ScreenFile>(Strict);
             return new OwnTemplate(skin, file?.Parts ?? []).Create(file?.Screen, depth: 0);
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"The book's screen cannot be read: {error.Message}", error);
+            throw new BookContentException($"The book's screen cannot be read: {error.Message}", error);
         }
     }
 

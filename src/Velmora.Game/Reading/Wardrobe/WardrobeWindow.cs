@@ -55,7 +55,7 @@ sealed class WardrobeWindow
         price.SetText("Value", $"{outfit.PriceInPremium}");
         price.SetSprite("Image", ReadingIcons.Of(outfit.Currency));
         frame.SetSprite("Emotion5Angle", screen.Skin.CharacterPlate(outfit.IsItPremium() ? "premium" : "blue"));
-        screen.Portraits.FillOutfit(frame.FindDescendant("Character")!, outfit);
+        screen.Portraits.FillOutfit(frame.Part("Character"), outfit);
     }
 
     void WardrobeAccept() => screen.DC.WardrobeAcceptHandler(WardrobeChosenVariant);

@@ -28,7 +28,11 @@ public static class BookLoadSolver
     public static void Activate(string bookId, LoadBookException exception)
     {
         var now = (float)App.Current.Time.Elapsed;
-        if (LastRecoveringTime != Never && now - LastRecoveringTime < SecondsBetweenRecoveries)
+        var record = SLS.Instance.GetBookData(bookId);
+
+        // Without a saved place a recovery leads to the intro, which takes its time and has no exit but the same failure.
+        var repeatsIntro = record.Snapshots.Count == 0 && !State.SentBackToIntro.Add(bookId);
+        if (repeatsIntro || (LastRecoveringTime != Never && now - LastRecoveringTime < SecondsBetweenRecoveries))
         {
             ShowFailure(exception.Message);
             return;
@@ -38,7 +42,6 @@ public static class BookLoadSolver
         State.RecoveringWasActivated = true;
         StoryMenus.Inform("StoryRecoveringIntroWindowText", "StoryRecoveringIntroWindowButton");
 
-        var record = SLS.Instance.GetBookData(bookId);
         Rewind(record, exception.Type, SnapshotKeeper.ChaptersOpenToReader(bookId));
         SLS.Instance.SetBookData(bookId, record);
         if (SLS.Data.Stats.BookLoadSolverExistAtFirstInstall)
@@ -121,6 +124,7 @@ public static class BookLoadSolver
     {
         public float LastRecoveringTime = Never;
         public bool RecoveringWasActivated;
+        public readonly HashSet<string> SentBackToIntro = [];
         public readonly HashSet<Exception> AnsweredFailures = [];
     }
 }
