@@ -92,7 +92,7 @@ sealed class TinyBook
     static byte[] JsonFile<T>(T record) => Encoding.UTF8.GetBytes(Json.Serialize(record));
 
     /// <summary>A second of silence at 8 kHz.</summary>
-    static byte[] Wav() =>
+    public static byte[] Wav() =>
     [
         .. "RIFF"u8, .. BitConverter.GetBytes(16036), .. "WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0,
         .. BitConverter.GetBytes(8000), .. BitConverter.GetBytes(16000), 2, 0, 16, 0,
