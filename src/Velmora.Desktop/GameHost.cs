@@ -1,16 +1,17 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Runtime.Loader;
 using Velmora.Desktop.Sdl;
 using Velmora.Engine;
 using Velmora.Engine.Graphics;
 using Velmora.Engine.Input;
+using Velmora.Engine.Layout;
 using Velmora.Foundation;
 using Velmora.Platform.Device;
 using Velmora.Platform.Pictures;
 using Velmora.Platform.Settings;
 using Velmora.Platform.Storage;
 using Velmora.Scenes;
-using Velmora.Server;
 
 namespace Velmora.Desktop;
 
@@ -26,51 +27,41 @@ static class GameHost
     {
         var settings = launch.Settings is { } file ? SettingsFile.Load(file, launch.Port) : new AppSettings(launch.Port);
         using var data = DataFolder.Open(launch.Data);
-        var starting = Task.Run(() => StartOrJoinServersAsync(launch, data));
+        PrecompileAsLastTime(data);
+        using var servers = new BackgroundServers(launch, data);
         using var window = GameWindow.Open("Velmora", launch.Screen, AppIcon.Sprite);
         using var speaker = Speaker.TryOpen();
-        var servers = starting.GetAwaiter().GetResult();
-        try
+        using var app = GameApp.Start(data, new GameOptions
         {
-            using var app = GameApp.Start(data, new GameOptions
+            Screen = launch.Screen,
+            Language = launch.Language is { } language
+                ? LocalizController.DeviceLanguageOf(language)
+                : SystemLanguages.FromLocale(GameWindow.PreferredLocale()),
+            AppId = launch.AppId,
+            Testers = launch.Testers,
+            Settings = settings,
+            Configure = created =>
             {
-                Screen = launch.Screen,
-                Language = launch.Language is { } language
-                    ? LocalizController.DeviceLanguageOf(language)
-                    : SystemLanguages.FromLocale(GameWindow.PreferredLocale()),
-                AppId = launch.AppId,
-                Testers = launch.Testers,
-                Settings = settings,
-                Configure = created =>
-                {
-                    created.Audio.Device = speaker;
-                    created.Register<IClipboard>(new SystemClipboard());
-                    prepare(created);
-                    created.Register<IPicturePicker>(new FileDialogPicker(window, created));
-                },
-            });
-            Run(app, window);
-        }
-        finally
-        {
-            servers?.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        }
+                created.Audio.Device = speaker;
+                created.Register<IClipboard>(new SystemClipboard());
+                created.Register<IPicturePicker>(new FileDialogPicker(window, created));
+                prepare(created);
+            },
+        });
+        using var renderer = new Renderer(app);
+
+        // The title is painted while the servers start; the first frame already asks them for the versions file.
+        app.Scene.Root.RebuildLayout();
+        window.Present(renderer);
+        servers.WaitUntilReady();
+        Run(app, window, renderer);
     }
 
-    /// <returns>Null when another game or a standalone server has the servers running already.</returns>
-    static async Task<LocalServers?> StartOrJoinServersAsync(LaunchOptions launch, DataFolder data)
+    /// <summary>Has a spare core compile the methods that the last launch needed, before this one reaches them.</summary>
+    static void PrecompileAsLastTime(DataFolder data)
     {
-        var options = new ServerOptions(data.Server) { Port = launch.Port, SettingsFile = launch.Settings };
-        try
-        {
-            return await LocalServers.StartAsync(options with { ContentDirectory = launch.Content ?? options.ContentDirectory });
-        }
-        catch (IOException error)
-        {
-            return await LocalServers.AreRunningAsync(launch.Port)
-                ? null
-                : throw new LaunchException($"The local servers cannot start; try another --port. {error.Message}");
-        }
+        AssemblyLoadContext.Default.SetProfileOptimizationRoot(data.Device);
+        AssemblyLoadContext.Default.StartProfileOptimization("launch.jitprofile");
     }
 
     /// <summary>Ends the game between two frames, as closing the window does, instead of in the middle of one.</summary>
@@ -80,9 +71,8 @@ static class GameHost
         app.Quit();
     });
 
-    static void Run(App app, GameWindow window)
+    static void Run(App app, GameWindow window, Renderer renderer)
     {
-        using var renderer = new Renderer(app);
         using var interrupted = QuitOn(PosixSignal.SIGINT, app);
         using var terminated = QuitOn(PosixSignal.SIGTERM, app);
         var input = new WindowInput(window, app);
