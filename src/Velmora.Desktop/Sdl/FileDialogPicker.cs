@@ -13,7 +13,7 @@ sealed unsafe class FileDialogPicker(GameWindow window, App app) : IPicturePicke
     // SDL reads the filter for as long as a dialog is open, so it is never freed.
     static readonly SDL_DialogFileFilter* Filter = CreateFilter();
 
-    public void Pick(string title, Action<string?> picked)
+    public void Pick(string title, Action<string?> picked, Action unavailable)
     {
         var properties = SDL_CreateProperties();
         SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_TITLE_STRING, title);
@@ -21,7 +21,7 @@ sealed unsafe class FileDialogPicker(GameWindow window, App app) : IPicturePicke
         SDL_SetPointerProperty(properties, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)Filter);
         SDL_SetNumberProperty(properties, SDL_PROP_FILE_DIALOG_NFILTERS_NUMBER, 1);
 
-        var request = GCHandle.Alloc(new Request(app, picked));
+        var request = GCHandle.Alloc(new Request(app, picked, unavailable));
         SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, &OnClosed, (nint)request, properties);
         SDL_DestroyProperties(properties);
     }
@@ -39,18 +39,20 @@ sealed unsafe class FileDialogPicker(GameWindow window, App app) : IPicturePicke
     static void OnClosed(nint state, byte** files, int filter)
     {
         var handle = GCHandle.FromIntPtr(state);
-        var (app, picked) = (Request)handle.Target!;
+        var (app, picked, unavailable) = (Request)handle.Target!;
         handle.Free();
 
-        var error = files is null ? SDL_GetError() : null;
-        var path = files is null ? null : Marshal.PtrToStringUTF8((nint)files[0]);
-        app.Dispatcher.Post(() =>
+        if (files is null)
         {
-            if (error is not null)
-                app.Log.Warning($"The file dialog cannot be shown: {error}");
-            picked(string.IsNullOrEmpty(path) ? null : path);
-        });
+            var error = SDL_GetError();
+            app.Dispatcher.Post(() => app.Log.Warning($"The file dialog cannot be shown: {error}"));
+            app.Dispatcher.Post(unavailable);
+            return;
+        }
+
+        var path = Marshal.PtrToStringUTF8((nint)files[0]);
+        app.Dispatcher.Post(() => picked(string.IsNullOrEmpty(path) ? null : path));
     }
 
-    sealed record Request(App App, Action<string?> Picked);
+    sealed record Request(App App, Action<string?> Picked, Action Unavailable);
 }

@@ -49,6 +49,17 @@ public sealed class Picture : Sprite
         Draw(canvas, SKRect.Create(-area.Left, -area.Top, Width, Height));
     });
 
+    /// <summary>A camera stores a photo as its sensor lay, with a note on how to turn it. This is the photo so turned.</summary>
+    public Picture Upright()
+    {
+        using var codec = SKCodec.Create(new MemoryStream(file, writable: false));
+        if (codec.EncodedOrigin == SKEncodedOrigin.TopLeft)
+            return this;
+
+        using var turned = SKImage.FromEncodedData(file);
+        return Paint(Name, turned.Width, turned.Height, canvas => canvas.DrawImage(turned, 0, 0, Enlarging));
+    }
+
     /// <summary>The same picture as a nine-slice.</summary>
     public Picture Sliced(Insets border) => new(Name, file, Width, Height) { IsOpaque = IsOpaque, Border = border };
 

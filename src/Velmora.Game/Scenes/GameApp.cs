@@ -61,6 +61,7 @@ public static class GameApp
         app.Register<ILinks>(new BrowserLinks(settings.StorePage, OwnDebug.LogWarning));
         app.Register<IClipboard>(new MemoryClipboard());
         app.Register<IPicturePicker>(new NoPicturePicker());
+        app.Register<ICamera>(new StandInCamera(app));
         app.Register<IStore>(new StandInStore(app, data.Account, new StoreDialog()));
         app.Register<IAds>(new StandInAds(app, new AdScreens()));
         EngagementScene.RegisterServices(app, data.Device);

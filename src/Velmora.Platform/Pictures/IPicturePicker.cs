@@ -3,12 +3,14 @@ namespace Velmora.Platform.Pictures;
 /// <summary>The system's way of choosing one of the player's PNG or JPEG files.</summary>
 public interface IPicturePicker
 {
-    /// <param name="picked">Runs once, on the game's thread, with the file's path; with null when none was chosen.</param>
-    void Pick(string title, Action<string?> picked);
+    /// <summary>Runs one of the two handlers, once, on the game's thread.</summary>
+    /// <param name="picked">Gets the file's path, or null when the player chose none.</param>
+    /// <param name="unavailable">Runs when the system has no dialog to show.</param>
+    void Pick(string title, Action<string?> picked, Action unavailable);
 }
 
-/// <summary>For a host without a file dialog: nothing is ever chosen.</summary>
+/// <summary>For a host without a file dialog.</summary>
 public sealed class NoPicturePicker : IPicturePicker
 {
-    public void Pick(string title, Action<string?> picked) => picked(null);
+    public void Pick(string title, Action<string?> picked, Action unavailable) => unavailable();
 }

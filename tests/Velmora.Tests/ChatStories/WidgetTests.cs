@@ -19,7 +19,7 @@ public sealed class WidgetTests : IPicturePicker, IDisposable
         folder.Dispose();
     }
 
-    void IPicturePicker.Pick(string title, Action<string?> picked) => pick = picked;
+    void IPicturePicker.Pick(string title, Action<string?> picked, Action unavailable) => pick = picked;
 
     [Fact]
     public void AToastStaysAsLongAsItsTextNeeds()
@@ -94,6 +94,41 @@ public sealed class WidgetTests : IPicturePicker, IDisposable
             Player.PressKey(Key.Escape);
 
         Assert.False(Player.IsShown("LoadingView/Loading") || Player.IsShown("ImageCropper"));
+    }
+
+    [Fact]
+    public void WithoutAFileDialogThePlayerIsToldSo()
+    {
+        ImageFromGallery.instance.GetImage(_ => Assert.Fail("There is no picture to hand over."));
+
+        Player.ExpectToast("chat_no_file_dialog");
+        Assert.False(Player.IsShown("LoadingView/Loading"));
+    }
+
+    [Fact]
+    public void APhotoThatWasTakenSidewaysIsTurnedUpright()
+    {
+        // An Exif segment whose one entry says that the picture is to be turned a quarter clockwise.
+        var turnRight = Convert.FromHexString("FFE100224578696600004D4D002A00000008000101120003000000010006000000000000");
+        var jpeg = Picture.Decode("Quarters", File.ReadAllBytes(RedWithBlueTopRight())).ToJpeg();
+        File.WriteAllBytes(folder["photo.jpg"], [.. jpeg[..2], .. turnRight, .. jpeg[2..]]);
+
+        using var pixels = SKBitmap.Decode(IMG2Sprite.LoadNewSprite(folder["photo.jpg"])!.ToPng());
+
+        Assert.True(pixels.GetPixel(300, 300).Blue > 200 && pixels.GetPixel(300, 100).Red > 200);
+    }
+
+    [Fact]
+    public void APhotoFromTheCameraIsCutRoundAtItsOwnSize()
+    {
+        var image = new Image();
+        Player.App.Register<IPicturePicker>(this);
+        IMG2Sprite.CameraTakePicture(image);
+        Player.InFrame(() => pick!(RedWithBlueTopRight()));
+        Player.Tap("ImageCropper/DoneButton");
+
+        using var pixels = SKBitmap.Decode(((Picture)image.Sprite!).ToPng());
+        Assert.Equal((400, 0, SKColors.Blue), (pixels.Width, pixels.GetPixel(395, 5).Alpha, pixels.GetPixel(300, 100)));
     }
 
     void Pick(int width, int height, Action<Picture> callback)

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmora.Foundation;
+using Velmora.Platform.Pictures;
 
 namespace Velmora.ChatStories;
 
@@ -17,7 +18,20 @@ public static class IMG2Sprite
     }
 
     /// <returns>Null, with a line in the log, for a file that cannot be read or is not a picture.</returns>
-    public static Picture? LoadNewSprite(string filePath) => LoadNewSprite(ReadOrEmpty(filePath));
+    public static Picture? LoadNewSprite(string filePath) => LoadNewSprite(ReadOrEmpty(filePath))?.Upright();
+
+    /// <summary>Has the player take a photo and cut a round part out of it, which the image then shows.</summary>
+    public static void CameraTakePicture(Image image) => App.Current.Get<ICamera>().TakePicture(path =>
+    {
+        OwnDebug.Log($"Path: {path}");
+        if (path is null)
+            return;
+
+        if (LoadNewSprite(path) is { } photo)
+            ImageCropper.Create(ImageFromGallery.instance.Node).InitOval(photo, cropped => image.Sprite = cropped);
+        else
+            OwnDebug.Log($"Couldn't load texture from {path}");
+    });
 
     public static void SaveSprite(Sprite sprite, string filePath)
     {

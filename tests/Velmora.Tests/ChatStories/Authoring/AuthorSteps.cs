@@ -138,6 +138,6 @@ static class AuthorSteps
 
     sealed class FixedPicker(string path) : IPicturePicker
     {
-        public void Pick(string title, Action<string?> picked) => picked(path);
+        public void Pick(string title, Action<string?> picked, Action unavailable) => picked(path);
     }
 }

@@ -62,7 +62,7 @@ static class RandomPhone
     /// <summary>Picks a picture of any shape, a file that is no picture, or nothing.</summary>
     sealed class Gallery(string folder, Random random) : IPicturePicker
     {
-        public void Pick(string title, Action<string?> picked)
+        public void Pick(string title, Action<string?> picked, Action unavailable)
         {
             var path = Path.Combine(folder, "picked.png");
             using var bitmap = new SKBitmap(random.Pick(1, 40, 700), random.Pick(1, 40, 700));

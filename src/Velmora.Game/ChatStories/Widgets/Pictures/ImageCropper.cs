@@ -16,17 +16,22 @@ public sealed class ImageCropper(Node view) : Component, IWheelHandler
     public static ImageCropper Create(Node parent) => parent.Spawn(ImageCropperTemplate.Build(), view => new ImageCropper(view));
 
     /// <param name="cropped">Gets the framed part at that size; it does not run when the player leaves.</param>
-    public void Init(Picture picture, int width, int height, Action<Picture> cropped)
+    public void Init(Picture picture, int width, int height, Action<Picture> cropped) =>
+        Open(picture, (float)width / height, area => cropped(picture.Crop(area, width, height)));
+
+    /// <param name="cropped">Gets the circle inside the frame, pixel for pixel, on a clear ground.</param>
+    public void InitOval(Picture picture, Action<Picture> cropped)
     {
-        (pixels, selection) = (picture.Size, new CropSelection(picture.Size, (float)width / height));
-        whole.Sprite = kept.Sprite = picture;
-        whole.Node.Get<AspectFitter>().Ratio = picture.Aspect;
-        ShowSelection();
-        Node.Part("DoneButton").OnClick(() =>
+        frame.Get<Mask>("Window").CornerRadius = Node.Height;
+        Open(picture, aspect: 1, area =>
         {
-            var area = selection.Area;
-            Node.Destroy();
-            cropped(picture.Crop(SKRect.Create(area.X, pixels.Y - area.Max.Y, area.Width, area.Height), width, height));
+            var side = Math.Max(1, (int)MathF.Round(area.Width));
+            cropped(Picture.Paint(picture.Name, side, side, canvas =>
+            {
+                using var circle = new SKRoundRect(SKRect.Create(side, side), side / 2f);
+                canvas.ClipRoundRect(circle, antialias: true);
+                picture.Draw(canvas, SKRect.Create(-MathF.Round(area.Left), -MathF.Round(area.Top), pixels.X, pixels.Y));
+            }));
         });
     }
 
@@ -44,6 +49,21 @@ public sealed class ImageCropper(Node view) : Component, IWheelHandler
         AddGrip(frame, centre => selection.MoveTo(centre));
         foreach (var corner in ImageCropperTemplate.Corners)
             AddGrip(frame[$"{corner}Handle"], point => selection.DragCorner(corner.ToFraction(), point));
+    }
+
+    /// <param name="done">Gets the framed part in the picture's pixels, y down.</param>
+    void Open(Picture picture, float aspect, Action<SKRect> done)
+    {
+        (pixels, selection) = (picture.Size, new CropSelection(picture.Size, aspect));
+        whole.Sprite = kept.Sprite = picture;
+        whole.Node.Get<AspectFitter>().Ratio = picture.Aspect;
+        ShowSelection();
+        Node.Part("DoneButton").OnClick(() =>
+        {
+            var area = selection.Area;
+            Node.Destroy();
+            done(SKRect.Create(area.X, pixels.Y - area.Max.Y, area.Width, area.Height));
+        });
     }
 
     void AddGrip(Node node, Action<Vector2> moveTo) => node.AddComponent(new Grip(world =>

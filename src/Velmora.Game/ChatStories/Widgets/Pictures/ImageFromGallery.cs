@@ -26,8 +26,14 @@ public sealed class ImageFromGallery : Component
                 callback(picture);
             else
                 ImageCropper.Create(Node).Init(picture, width, height, callback);
-        });
+        }, OnNoDialog);
     }
 
     protected override void OnCreated() => App.RegisterFirst(this);
+
+    static void OnNoDialog()
+    {
+        LoadingView.instance.Hide();
+        Tost.Say("chat_no_file_dialog");
+    }
 }
