@@ -70,6 +70,7 @@ public sealed class Dropdown(Node face, Node listTemplate) : Button
         item.DestroyNow();
         popup = new Node("Dropdown", list).Stretch();
         popup.AddComponent(new PointerEvents()).Clicked += Close;
+        popup.AddComponent(new BackKeyCatcher(Close));
         App.Scene.Overlay.Add(popup);
         PlaceBesideButton(list);
         base.Activate();
