@@ -121,6 +121,13 @@ public sealed class AuthoringJourneys : IDisposable
         Assert.Equal(written, author.Lines());
         Assert.Equal(("Ada", "Ben"), (author.TextOf("MainHero"), author.TextOf("Hero 2")));
         AssertPainted(author, "SecondaryReplica/Photo", new Vector2(1120, 1600), Palette.Rose);
+
+        author.SaveAndLeave();
+        author.OpenOwnStory(StoryId);
+        author.Tap("AddChapterButton");
+        author.WaitUntil(() => !author.IsShown("StoryInfo"));
+        Assert.Empty(author.Lines());
+        Assert.Equal(("Ada", "Ben"), (author.TextOf("MainHero"), author.TextOf("Hero 2")));
     }
 
     [Fact]

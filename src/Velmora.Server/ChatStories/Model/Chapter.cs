@@ -9,8 +9,9 @@ sealed record Chapter(long WritingDate, List<int> HeroesIds, int NextReplicaId, 
     [JsonIgnore]
     public IEnumerable<string> PictureNames => Replicas.Where(replica => replica.IsPicture).Select(replica => replica.ImageName);
 
-    public static Chapter Empty(DateTimeOffset now) =>
-        new(now.ToUnixTimeSeconds(), [Hero.Narrator.Id, Hero.UnnamedMain.Id], 0, 0, []);
+    /// <param name="heroesIds">Who can speak in it, besides the narrator and the main hero.</param>
+    public static Chapter Empty(DateTimeOffset now, IEnumerable<int> heroesIds) =>
+        new(now.ToUnixTimeSeconds(), [.. heroesIds.Union([Hero.Narrator.Id, Hero.UnnamedMain.Id]).Order()], 0, 0, []);
 }
 
 /// <summary>One line of a chat.</summary>

@@ -47,8 +47,11 @@ sealed class AuthorDesk(int authorId, Database database, StoryRules rules, DateT
     {
         var taken = stories.ChaptersOf(Own(storyId).Id).ConvertAll(chapter => chapter.Number);
         var number = Enumerable.Range(1, taken.Count + 1).Except(taken).First();
+
+        // The editor cannot bring in a character of another chapter, only send one away, so they all come along.
+        var cast = taken.SelectMany(other => files.ReadChapter(storyId, other)?.HeroesIds ?? []);
         stories.SetStatus(storyId, number, Status.Writing);
-        files.WriteChapter(storyId, number, Chapter.Empty(now));
+        files.WriteChapter(storyId, number, Chapter.Empty(now, cast));
         return number;
     });
 
