@@ -92,6 +92,10 @@ public class PointerTests
         Assert.Equal([false, true], tabs.Toggles.Select(tab => tab.IsOn));
         Assert.Equal(17, genre.Value);
         Assert.Equal(["Genre 17"], driver.VisibleTexts);
+
+        driver.Tap("Genre");
+        driver.PressKey(Key.Escape);
+        Assert.False(driver.IsShown("Dropdown"));
     }
 
     Node Listening(string name)

@@ -92,6 +92,22 @@ public sealed class ChatReadingJourneys : IDisposable
         player.StartReading();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoryThatIsGoneLeavesNoPlaceholderOnTheShelf(bool keepsAnother)
+    {
+        var phone = world.NewPhone();
+        List<ReadingStory> shelf = [new(9999), new(101) { showInReading = keepsAnother }];
+        phone.EditProfile(profile => profile.CM_Data = new() { readingStories = shelf });
+        var player = phone.Play();
+        player.BecomeAuthor();
+
+        player.WaitUntil(() => !player.IsShown("Plug"));
+        Assert.Equal((keepsAnother, keepsAnother), (player.IsShown("ReadingShelf"), player.IsShown("ReadingShelf/Story 101")));
+        Assert.False(player.IsShown("Toast"));
+    }
+
     [Fact]
     public void WithTheServerDownEveryScreenSaysSoAndCanBeLeft()
     {

@@ -17,6 +17,7 @@ namespace Velmora.ChatStories;
 public sealed class SocketConnector : Component
 {
     public const int AnyGenre = -1;
+    public const string RowRequest = "getTableData";
 
     const string Sorting = "rating";
 
@@ -101,7 +102,7 @@ public sealed class SocketConnector : Component
     public void GetTableData(int storyId, Action<TableData> callback)
     {
         waiting.onResiveTableData[storyId] = waiting.onResiveTableData.GetValueOrDefault(storyId) + callback;
-        Send("getTableData", new { storyId });
+        Send(RowRequest, new { storyId });
     }
 
     /// <param name="released">Leaves out the story's own row and the chapters that readers cannot see yet.</param>
@@ -221,6 +222,8 @@ public sealed class SocketConnector : Component
 
     protected override void OnDestroyed() => socket?.Dispose();
 
+    static JsonObject GetJson(object fields) => JsonSerializer.SerializeToNode(fields, Json.Options)!.AsObject();
+
     static List<Base64Image> Encode(Pictures pictures) =>
         [.. pictures.Select(each => new Base64Image(each.Key, I2B(each.Value)))];
 
@@ -259,7 +262,7 @@ public sealed class SocketConnector : Component
     /// <param name="fields">Its members follow the identity block, by their names and in their order.</param>
     bool Send(string name, object fields)
     {
-        var payload = JsonSerializer.SerializeToNode(fields, Json.Options)!.AsObject();
+        var payload = GetJson(fields);
         payload.Insert(0, "auth_data", GetAuthData());
         return Emit(name, payload);
     }

@@ -14,6 +14,7 @@ public sealed class CategoryView(Node view) : Component
 
     readonly Dictionary<int, StoryPoster> _storiesPosters = [];
     readonly Queue<StoryPoster> _plugs = [];
+    readonly SocketConnector server = SocketConnector.Instance;
 
     /// <summary>Makes it a genre's row.</summary>
     public void Init(Genre genre, Action<int> openStoryPage, Action<Genre> openAllStories)
@@ -25,12 +26,12 @@ public sealed class CategoryView(Node view) : Component
         for (var i = 0; i < PlugsCount; i++)
             CreatePlug();
 
-        SocketConnector.Instance.GetStoryList(Limit, 0, genre.id, this.WhileAlive<List<TableData>>(stories =>
+        server.GetStoryList(Limit, 0, genre.id, this.WhileAlive<List<TableData>>(stories =>
         {
-            while (_plugs.TryDequeue(out var plug))
-                plug.Node.Destroy();
+            while (_plugs.Count > 0)
+                RemovePlug();
 
-            stories.ForEach(story => AddStory(story, null, onStart: false, openStoryPage));
+            stories.ForEach(story => InitStory(story, null, onStart: false, openStoryPage));
             container["SeeAll"].SetActive(stories.Count == Limit);
             Node["Strip"].SetActive(stories.Count > 0);
             Node["Empty"].SetActive(stories.Count == 0);
@@ -42,13 +43,14 @@ public sealed class CategoryView(Node view) : Component
     {
         var records = ModuleC.Instance.Data.readingStories;
         Node.SetActive(records.Count > 0);
+        server.RequestRefused += OnRefused;
         foreach (var record in records.Where(record => record.showInReading))
         {
             CreatePlug();
-            SocketConnector.Instance.GetTableData(record.storyId, this.WhileAlive<TableData>(story =>
+            server.GetTableData(record.storyId, this.WhileAlive<TableData>(story =>
             {
                 AddStory(story, null, onStart: false, openStoryPage);
-                _plugs.Dequeue().Node.Destroy();
+                RemovePlug();
             }));
         }
     }
@@ -57,9 +59,7 @@ public sealed class CategoryView(Node view) : Component
     public void AddStory(TableData storyInfo, Sprite? poster, bool onStart, Action<int> openStoryPage)
     {
         RemoveTile(storyInfo.id);
-        var tile = _storiesPosters[storyInfo.id] = StoryPoster.Create(container);
-        tile.Init(storyInfo, openStoryPage, poster);
-        tile.Node.SiblingIndex = onStart ? 0 : container.Children.Count - 2;
+        InitStory(storyInfo, poster, onStart, openStoryPage);
     }
 
     public void HideStory(int storyId)
@@ -67,6 +67,31 @@ public sealed class CategoryView(Node view) : Component
         RemoveTile(storyId);
         if (_storiesPosters.Count == 0)
             Node.SetInactive();
+    }
+
+    protected override void OnDestroyed() => server.RequestRefused -= OnRefused;
+
+    void InitStory(TableData storyInfo, Sprite? poster, bool onStart, Action<int> openStoryPage)
+    {
+        var tile = _storiesPosters[storyInfo.id] = StoryPoster.Create(container);
+        tile.Init(storyInfo, openStoryPage, poster);
+        tile.Node.SiblingIndex = onStart ? 0 : container.Children.Count - 2;
+    }
+
+    // A story that its author has deleted has no page, so the reader could never take its placeholder off the shelf.
+    void OnRefused(string request)
+    {
+        if (request != SocketConnector.RowRequest || _plugs.Count == 0)
+            return;
+
+        RemovePlug();
+        Node.SetActive(_plugs.Count + _storiesPosters.Count > 0);
+    }
+
+    void RemovePlug()
+    {
+        if (_plugs.TryDequeue(out var plug))
+            plug.Node.Destroy();
     }
 
     void CreatePlug()

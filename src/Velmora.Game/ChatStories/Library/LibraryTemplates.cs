@@ -3,6 +3,7 @@ namespace Velmora.ChatStories;
 static class LibraryTemplates
 {
     const float Margin = Kit.Margin;
+    const float NoticeRise = 90;
 
     /// <summary>Darkens the left of a genre's picture, where its name stands.</summary>
     static readonly Sprite NameShade = new Drawing("GenreShade", new Vector2(100), (canvas, box) => canvas.Box(box, 16,
@@ -28,15 +29,16 @@ static class LibraryTemplates
 
     public static Node AllStories() => ChatKit.Page("AllStories", ChatKit.Header(),
         Kit.Scroll("Scroll", StoryPoster.Grid("Tiles").Pad(Margin)),
-        Notice("Empty", Icons.Book, "chat_genre_empty").Hidden());
+        ChatKit.Notice("Empty", Icons.Book, "chat_genre_empty").At(0, NoticeRise).Hidden());
 
     public static Node Search() => ChatKit.Page("Search", ChatKit.Header().Says("chat_search"),
         SearchField().DockTop(20, Margin),
         Kit.ScrollRow("Genres", 76, Kit.Row().Gap(12).Pad(new Insets(Margin, 0))).DockTop(88),
         Kit.Group("Results",
             Kit.Scroll("Scroll", StoryPoster.Grid("Tiles").Pad(new Insets(Margin, 8, Margin, Margin))),
-            Notice("Hint", Icons.Search, "chat_search_hint"),
-            Notice("NothingFound", Icons.Help, "chat_nothing_found").Hidden()).Stretch(new Insets(0, 172, 0, 0))).Hidden();
+            ChatKit.Notice("Hint", Icons.Search, "chat_search_hint").At(0, NoticeRise),
+            ChatKit.Notice("NothingFound", Icons.Help, "chat_nothing_found").At(0, NoticeRise).Hidden())
+            .Stretch(new Insets(0, 172, 0, 0))).Hidden();
 
     public static Node GenreButton() => GenrePlate("Genre", Typography.Title.At(22), new Insets(16, 0, 40, 0)).Sized(196, 64).Add(
         Kit.Image("Selection", ChatSkins.Selection,
@@ -67,8 +69,4 @@ static class LibraryTemplates
         field["TextArea"].Stretch(new Insets(52, 14, 16, 14));
         return field.Add(ChatKit.Icon("Icon", Icons.Search, 24).Pin(Align.Left, 17));
     }
-
-    static Node Notice(string name, Sprite icon, string key) => Kit.Column(
-        ChatKit.Icon("Icon", icon, 72, ThemeColor.Line),
-        ChatKit.Text("Text", Typography.Body, ThemeColor.MutedText, Align.Center).Says(key)).Named(name).At(0, 90);
 }

@@ -11,6 +11,13 @@ public static class Binding
         return made;
     }
 
+    /// <summary>Gives a part of the view a controller of its own.</summary>
+    public static T Attach<T>(this Node view, string name, Func<Node, T> controller) where T : Component
+    {
+        var part = view.Part(name);
+        return part.AddComponent(controller(part));
+    }
+
     /// <summary>A tap on the node runs the step, and so does the back key while no later such node is shown.</summary>
     public static Node GoesBack(this Node node, Action step) => node.OnClick(step).With(new BackKeyCatcher(step));
 

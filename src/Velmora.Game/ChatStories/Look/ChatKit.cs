@@ -6,6 +6,8 @@ namespace Velmora.ChatStories;
 /// </summary>
 public static class ChatKit
 {
+    public const float BarHeight = 102;
+
     const float HeaderButtonStep = 60;
     const float DisabledAlpha = 0.45f;
 
@@ -37,6 +39,10 @@ public static class ChatKit
     public static Node Sheet(string name, params IEnumerable<Node?> content) =>
         Plate(Kit.Column(content), ChatSkins.Sheet, ThemeColor.Surface).Named(name).Pad(Kit.Margin).DockBottom().Blocking();
 
+    /// <summary>A row of controls on a plate at the bottom edge, <see cref="BarHeight"/> tall.</summary>
+    public static Node Bar(Node row) => new Node("Bar", row.Stretch(new Insets(Kit.Margin, 0)))
+        .Tall(BarHeight).DockBottom().Plate(ChatSkins.Sheet, ThemeColor.Surface).Blocking();
+
     /// <summary>A padded column on a plate.</summary>
     public static Node Card(string name, params IEnumerable<Node?> children) =>
         Plate(Kit.Column(children), ChatSkins.Card, ThemeColor.Surface).Named(name).Pad(20);
@@ -48,6 +54,10 @@ public static class ChatKit
 
     public static Node Text(string name, TypeStyle style, ThemeColor color = ThemeColor.Text, Align alignment = Align.Left) =>
         Kit.Text(name, style, alignment).Literal().Themed(color);
+
+    /// <summary>What a player wrote at length. A word wider than the line is broken, so that the rest keeps its size.</summary>
+    public static Node Prose(string name, TypeStyle style, ThemeColor color = ThemeColor.Text, Align alignment = Align.Left) =>
+        Text(name, style, color, alignment).Set<Label>(label => label.MinFontSize = null);
 
     public static Node Title(string name = "Title") => Text(name, Typography.Title, ThemeColor.Accent, Align.Center);
 
@@ -71,6 +81,16 @@ public static class ChatKit
         row["Text"].Literal().Themed(color);
         return row;
     }
+
+    /// <summary>A word, after an icon if there is one, on a small capsule.</summary>
+    public static Node Chip(string name, Sprite? icon = null, ThemeColor ink = ThemeColor.Accent) =>
+        IconText(name, icon, Typography.Strong.At(15), ink)
+            .Pad(new Insets(13, 0)).Tall(30).FitWidth().Plate(Skins.Round, ThemeColor.Field);
+
+    /// <summary>What stands in the place of an empty list.</summary>
+    public static Node Notice(string name, Sprite icon, string key) => Kit.Column(
+        Icon("Icon", icon, 64, ThemeColor.Line),
+        Text("Text", Typography.Body, ThemeColor.MutedText, Align.Center).Says(key)).Named(name).Gap(10).Pad(28);
 
     /// <summary>A round picture, on a disc that stands in for it until it arrives. Give it one with <see cref="Show"/>.</summary>
     public static Node Avatar(string name, float size) => new Node(name,

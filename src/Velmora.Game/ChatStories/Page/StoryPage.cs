@@ -9,7 +9,7 @@ public sealed class StoryPage(Node view) : Component
     const int Thousand = 1000;
 
     readonly StoryFacts facts = view.AddComponent(new StoryFacts(view));
-    readonly ChapterList chapterList = view["ChapterList"].AddComponent(new ChapterList(view["ChapterList"]));
+    readonly ChapterList chapterList = view.Attach("ChapterList", part => new ChapterList(part));
     readonly Button readButton = view.Part<Button>("ReadButton");
     readonly Button likeButton = view.Part<Button>("LikeButton");
     readonly ToggleButton bookmarkToggle = view.Part<ToggleButton>("BookmarkToggle");

@@ -4,16 +4,13 @@ namespace Velmora.ChatStories;
 
 static class StoryPageTemplate
 {
-    const float BarHeight = 102;
     const float FadeSeconds = 0.3f;
 
     static readonly Sprite Lip = Skins.Flat("PosterLip", 24, Color.White);
 
     public static Node Build() => ChatKit.Screen("StoryPage",
-        Kit.Scroll("Scroll", Kit.Column(Poster(), Details()).Gap(0)).Stretch(new Insets(0, 0, 0, BarHeight)),
-        new Node("Bar",
-            Kit.Row(BookmarkToggle(), Kit.Button("ReadButton").Flexible()).Stretch(new Insets(Kit.Margin, 0)))
-            .Tall(BarHeight).DockBottom().Plate(ChatSkins.Sheet, ThemeColor.Surface),
+        Kit.Scroll("Scroll", Kit.Column(Poster(), Details()).Gap(0)).Stretch(new Insets(0, 0, 0, ChatKit.BarHeight)),
+        ChatKit.Bar(Kit.Row(BookmarkToggle(), Kit.Button("ReadButton").Flexible())),
         Kit.BackButton().Pin(Align.TopLeft, 18, -16),
         Kit.IconButton("MenuButton", Icons.More).Pin(Align.TopRight, -18, -16),
         ChapterList(),
@@ -40,7 +37,7 @@ static class StoryPageTemplate
 
     static Node Details() => Kit.Column(
         ChatKit.Text("TitleName", Typography.Title, alignment: Align.Center).Lines(3),
-        Kit.Row(Chip("Genre", ThemeColor.Accent), Chip("Status", ThemeColor.MutedText)).Named("Info").Gap(8).Fading(),
+        Kit.Row(ChatKit.Chip("Genre"), ChatKit.Chip("Status", ink: ThemeColor.MutedText)).Named("Info").Gap(8).Fading(),
         Kit.Buttons(
             ChatKit.IconText("Viewers", Icons.Eye, Typography.Action, ThemeColor.MutedText).Tall(52)
                 .Plate(Skins.Ring, ThemeColor.Field),
@@ -52,9 +49,6 @@ static class StoryPageTemplate
             ChatKit.Line(),
             Link("ChaptersButton", ChatKit.Disc("Emblem", Icons.List, 44), "ChapterText").Fading())
             .Gap(0).Pad(new Insets(16, 2))).Gap(14).Pad(new Insets(Kit.Margin, 0, Kit.Margin, Kit.Margin));
-
-    static Node Chip(string name, ThemeColor ink) => ChatKit.IconText(name, null, Typography.Strong.At(15), ink)
-        .Pad(new Insets(14, 0)).Tall(30).FitWidth().Plate(Skins.Round, ThemeColor.Field);
 
     static Node Link(string name, Node emblem, string textName) => Kit.Row(
         emblem,

@@ -16,9 +16,11 @@ public static partial class Kit
 
     public static Node Dropdown(string name)
     {
+        const float ListRadius = 18;
         var item = new Node(
             "Item", Image("On", Skins.Rounded).Tinted(Palette.Gold.WithAlpha(0.4f)).Stretch(), new Node("Off"), OptionFace());
-        var list = Scroll("List", Column(item.Tall(50).AsToggle()).Gap(0).Pad(6)).Pin(Align.Center).On(Skins.Paper);
+        var list = Scroll("List", Column(item.Tall(50).AsToggle()).Gap(0).Pad(6)).Pin(Align.Center).On(Skins.Paper)
+            .Set<Mask>(mask => mask.CornerRadius = ListRadius);
         var face = OptionFace();
         var arrow = Icon("Arrow", Icons.Down, 22, Palette.InkSoft).Pin(Align.Right, -14);
         return new Node(name, face, arrow) { Size = new Vector2(DefaultWidth, FieldHeight) }

@@ -33,7 +33,7 @@ public sealed class AuthorPage(Node view) : Component
     static SocketConnector Server => SocketConnector.Instance;
 
     public static AuthorPage Create(Node parent) => parent.Spawn(
-        AuthorTemplates.Page("AuthorPage", "chat_author", AuthoringKit.Notice("Empty", Icons.Book, "chat_author_no_stories")),
+        AuthorTemplates.Page("AuthorPage", "chat_author", ChatKit.Notice("Empty", Icons.Book, "chat_author_no_stories")),
         view => new AuthorPage(view));
 
     /// <summary>The player's own page, which counts every story of theirs and lists none.</summary>

@@ -8,7 +8,7 @@ static class CommentTemplates
     const float FadeSeconds = 0.25f;
 
     public static Node Screen() => Thread("Comments", "chat_comments", "chat_comment_hint",
-        Notice("Empty", Icons.Chat, "chat_no_comments").At(0, 90).Hidden());
+        ChatKit.Notice("Empty", Icons.Chat, "chat_no_comments").At(0, 90).Hidden());
 
     public static Node Replies() => Thread("CommentPage", "chat_replies", "chat_reply_hint").Hidden();
 
@@ -44,7 +44,7 @@ static class CommentTemplates
             Kit.Column(ChatKit.Text("Name", Typography.Action.At(19)).OneLine(), ChatKit.Caption("Date").OneLine())
                 .Gap(2).Flexible(),
             new Node("MoreButton", ChatKit.Icon("Icon", Icons.More, 24)).Sized(44).Tappable()).Gap(12),
-        ChatKit.Body("Message"),
+        ChatKit.Prose("Message", Typography.Body),
         Kit.Row(Tally("LikeButton", Icons.Heart), answer).Gap(8).Aligned(Align.Left))
         .Gap(10).Pad(new Insets(18, 14, 12, 14));
 

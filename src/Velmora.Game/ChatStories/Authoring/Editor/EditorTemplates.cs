@@ -11,7 +11,7 @@ static class EditorTemplates
     /// <summary>The panels cover the "Stage" only, so that the speaker can be changed while one of them is open.</summary>
     public static Node Screen() => ChatKit.Page("Constuctor", Header(),
         Kit.Group("Stage",
-            Kit.Group("Conversation", Notice("Empty", Icons.Quill, "chat_editor_empty"))
+            Kit.Group("Conversation", ChatKit.Notice("Empty", Icons.Quill, "chat_editor_empty"))
                 .Stretch(new Insets(0, 0, 0, ComposerHeight)),
             Composer(),
             BigInput(),

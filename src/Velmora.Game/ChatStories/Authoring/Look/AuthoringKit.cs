@@ -3,8 +3,6 @@ namespace Velmora.ChatStories;
 /// <summary>What the authors' screens add to <see cref="ChatKit"/>.</summary>
 static class AuthoringKit
 {
-    public const float BarHeight = 102;
-
     /// <summary>A gold "Icon" on a disc of night sky, to head a window.</summary>
     public static Node Medallion(Sprite icon, float size = 112) =>
         Kit.Image("Medallion", AuthoringArt.Medallion, Kit.Icon("Icon", icon, size * 0.46f, Palette.GoldLight)).Sized(size);
@@ -31,21 +29,10 @@ static class AuthoringKit
     public static Node Fact(string name, Sprite? icon, float size = 17) =>
         ChatKit.IconText(name, icon, Typography.Strong.At(size), ThemeColor.MutedText).FitWidth();
 
-    /// <summary>A <see cref="Fact"/> on a capsule.</summary>
-    public static Node Chip(string name, Sprite? icon = null, ThemeColor ink = ThemeColor.Accent) =>
-        ChatKit.IconText(name, icon, Typography.Strong.At(15), ink)
-            .Pad(new Insets(13, 0)).Tall(30).FitWidth().Plate(Skins.Round, ThemeColor.Field);
-
-    /// <summary>What stands in the place of an empty list.</summary>
-    public static Node Notice(string name, Sprite icon, string key) => Kit.Column(
-        ChatKit.Icon("Icon", icon, 64, ThemeColor.Line),
-        ChatKit.Text("Text", Typography.Body, ThemeColor.MutedText, Align.Center).Says(key)).Named(name).Gap(10).Pad(28);
-
     /// <summary>A page that scrolls its column above a "Bar" of buttons.</summary>
     public static Node Form(string name, Node header, Node column, params Node[] buttons) => ChatKit.Page(name, header,
-        Kit.Scroll("Scroll", column.Pad(Kit.Margin)).Stretch(new Insets(0, 0, 0, BarHeight)),
-        new Node("Bar", Kit.Buttons(buttons).Stretch(new Insets(Kit.Margin, 0)))
-            .Tall(BarHeight).DockBottom().Plate(ChatSkins.Sheet, ThemeColor.Surface).Blocking());
+        Kit.Scroll("Scroll", column.Pad(Kit.Margin)).Stretch(new Insets(0, 0, 0, ChatKit.BarHeight)),
+        ChatKit.Bar(Kit.Buttons(buttons)));
 
     /// <summary>A flat button for a grid of several.</summary>
     public static Node ActionButton(string name, Sprite icon, string key, ThemeColor ink = ThemeColor.Accent)
@@ -66,13 +53,6 @@ static class AuthoringKit
 
     /// <summary>The picture of an avatar or a photo; null while its placeholder shows.</summary>
     public static Sprite? Shown(this Node frame) => frame.Get<Image>("Picture").Sprite;
-
-    /// <summary>Gives a part of the view a controller of its own.</summary>
-    public static T Attach<T>(this Node view, string name, Func<Node, T> controller) where T : Component
-    {
-        var part = view.Part(name);
-        return part.AddComponent(controller(part));
-    }
 
     static Node Small(string name, Align alignment = Align.Left) =>
         ChatKit.Text(name, Typography.Strong.At(16), ThemeColor.MutedText, alignment).OneLine();

@@ -5,7 +5,7 @@ namespace Velmora.ChatStories;
 static class StoryTemplates
 {
     public static Node MyStories() =>
-        AuthorTemplates.Page("MyStoriesPage", "chat_my_stories", Notice("Empty", Icons.Quill, "chat_no_stories_yet"))
+        AuthorTemplates.Page("MyStoriesPage", "chat_my_stories", ChatKit.Notice("Empty", Icons.Quill, "chat_no_stories_yet"))
             .Add(Kit.Group("Creating"));
 
     public static Node Info() => ChatKit.Page("StoryInfo",
@@ -15,7 +15,7 @@ static class StoryTemplates
                 Poster().Sized(156, 260),
                 Kit.Column(
                     ChatKit.Text("Name", Typography.Title.At(30)).Lines(4),
-                    Kit.Row(Chip("Genre"), Language()).Gap(8).Aligned(Align.Left),
+                    Kit.Row(ChatKit.Chip("Genre"), Language()).Gap(8).Aligned(Align.Left),
                     ChatKit.Text("Description", Typography.Body.At(19), ThemeColor.MutedText)).Gap(12).Flexible()).Gap(22),
             ChatKit.Heading("ChaptersTitle").Says("chat_chapters"),
             Kit.Column(ChatKit.Button("AddChapterButton", Icons.Plus).Says("chat_add_chapter")).Named("Chapters").Gap(14))
@@ -48,7 +48,7 @@ static class StoryTemplates
 
     static Node Language()
     {
-        var chip = Chip("Language", ink: ThemeColor.MutedText).Add(Kit.Icon("Flag", null, 22));
+        var chip = ChatKit.Chip("Language", ink: ThemeColor.MutedText).Add(Kit.Icon("Flag", null, 22));
         chip["Flag"].SiblingIndex = 0;
         return chip;
     }

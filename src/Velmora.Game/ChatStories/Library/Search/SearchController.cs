@@ -15,8 +15,8 @@ public sealed class SearchController : Component
     SearchController(Node view, Action<int> openStoryPage)
     {
         inputField = view.Part<InputField>("SearchInput");
-        searchStoryList = view.Part("Results").AddComponent(new SearchStoryList(view.Part("Results"), openStoryPage));
-        genres = view.Part("Genres").AddComponent(new GenreLoader(searchStoryList));
+        searchStoryList = view.Attach("Results", part => new SearchStoryList(part, openStoryPage));
+        genres = view.Attach("Genres", _ => new GenreLoader(searchStoryList));
     }
 
     public static SearchController Create(Node parent, Action<int> openStoryPage) =>

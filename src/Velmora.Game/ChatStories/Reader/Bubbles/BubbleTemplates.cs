@@ -26,7 +26,7 @@ static class BubbleTemplates
         };
 
     static Node SpokenText(bool isMain) =>
-        Spoken(isMain, Kit.Column(Name(), ChatKit.Text("Text", Typography.Body.At(21))).Gap(3).Pad(new Insets(18, 11, 18, 13))
+        Spoken(isMain, Kit.Column(Name(), ChatKit.Prose("Text", Typography.Body.At(21))).Gap(3).Pad(new Insets(18, 11, 18, 13))
             .With(new CustomBubble()));
 
     static Node SpokenPicture(bool isMain) =>
@@ -34,7 +34,7 @@ static class BubbleTemplates
             .Gap(7).Pad(8).Wide(PictureSize.X + 16));
 
     static Node NarratedText() => Narration(
-        ChatKit.Text("Text", new TypeStyle(Typography.Serif, 21, Color.White, 1.02f), ThemeColor.MutedText, Align.Center)
+        ChatKit.Prose("Text", new TypeStyle(Typography.Serif, 21, Color.White, 1.02f), ThemeColor.MutedText, Align.Center)
             .Wide(430));
 
     static Node Spoken(bool isMain, Node content)
