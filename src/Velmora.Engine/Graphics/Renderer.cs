@@ -11,7 +11,7 @@ public sealed class Renderer(App app) : IDisposable
     // Shadows, outlines and badges reach a little way outside their nodes.
     const float Overhang = 48;
     const float LookAhead = 320;
-    const int CachedScreens = 11;
+    const int CachedScreens = 8;
 
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 

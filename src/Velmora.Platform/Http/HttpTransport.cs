@@ -66,7 +66,7 @@ public sealed class HttpTransport : IHttp, IDisposable
             if (length is { } total)
                 progress?.Invoke((float)body.Length / total);
         }
-        return body.ToArray();
+        return body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
     }
 
     /// <summary>A proxy from the environment would otherwise be asked for our own local servers too.</summary>
