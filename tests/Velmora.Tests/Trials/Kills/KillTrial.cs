@@ -8,6 +8,7 @@ namespace Velmora.Tests.Trials;
 public class KillTrial(ITestOutputHelper output)
 {
     const int Seed = 1;
+    const string AnyBookmark = "{";
 
     static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(10);
 
@@ -15,6 +16,7 @@ public class KillTrial(ITestOutputHelper output)
     readonly List<string> history = [];
     int kills;
     int linesLost;
+    int purchasesCutShort;
 
     [Fact]
     public void AKilledGameLosesAtMostALineAndNeverPaysOrGrantsTwice()
@@ -36,7 +38,8 @@ public class KillTrial(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"{kills} kills of {readers} readers of {book.Count} lines: {linesLost} lost one line, none lost more.");
+        output.WriteLine($"{kills} kills of {readers} readers of a book of {book.Count - 1} lines.");
+        output.WriteLine($"{linesLost} lost a line, and {purchasesCutShort} left a purchase paid but not confirmed.");
     }
 
     static List<Bookmark> ReadUndisturbed()
@@ -49,7 +52,7 @@ public class KillTrial(ITestOutputHelper output)
     }
 
     static List<Bookmark> BookmarksIn(List<string> said) =>
-        [.. said.Where(text => text.StartsWith('{')).Select(text => JsonSerializer.Deserialize<Bookmark>(text)!)];
+        [.. said.Where(text => text.StartsWith(AnyBookmark)).Select(text => JsonSerializer.Deserialize<Bookmark>(text)!)];
 
     /// <summary>One player, launch after launch, must pass through the very bookmarks of an undisturbed reading.</summary>
     void ReadBetweenKills(List<Bookmark> book, int wanted)
@@ -64,6 +67,8 @@ public class KillTrial(ITestOutputHelper output)
             else
                 SpendingReader.ReadToTheEnd(folder.Root, said.Add);
 
+            purchasesCutShort += Directory.GetFiles(folder.Root, "receipts.json", SearchOption.AllDirectories)
+                .Count(path => File.ReadAllText(path).Contains("\"Confirmed\": false"));
             Assert.Empty(Directory.GetFiles(folder.Root, "*.unreadable-*", SearchOption.AllDirectories));
             if (BookmarksIn(said) is not [var first, ..] marks)
                 continue;
@@ -91,11 +96,14 @@ public class KillTrial(ITestOutputHelper output)
         var errors = game.StandardError.ReadToEndAsync();
         var (cue, cuesLeft, longestDelay) = random.Next(8) switch
         {
-            0 => (SpendingReader.Launching, 1, 800),
-            < 4 => ("{", random.Next(1, 12), 10),
-            _ => (SpendingReader.Paying, random.Next(1, 3), 20),
+            0 => (SpendingReader.Launching, 1, 3000),
+            1 or 2 => (AnyBookmark, random.Next(1, 12), 20),
+            3 or 4 => (SpendingReader.Paying, 1, 100),
+            _ => (SpendingReader.Buying, 1, 200),
         };
-        var delay = TimeSpan.FromMilliseconds(random.NextDouble() * longestDelay);
+
+        // Spread over the orders of magnitude, since the machine's speed is unknown.
+        var delay = TimeSpan.FromMilliseconds(longestDelay * Math.Pow(100, -random.NextDouble()));
         history.Add($"-- launch, and kill {delay.TotalMilliseconds:0.00} ms after \"{cue}\" number {cuesLeft}");
 
         List<string> said = [];

@@ -16,6 +16,7 @@ namespace Velmora.Tests.Trials;
 sealed class SpendingReader(Player player, Action<string> say)
 {
     public const string Launching = "launching";
+    public const string Buying = "buying";
     public const string Paying = "paying";
     public const string Finished = "finished";
 
@@ -102,7 +103,7 @@ sealed class SpendingReader(Player player, Action<string> say)
         if (player.IsShown("StandInAd"))
             player.WatchAd();
         else if (ButtonsThatLeadOn.FirstOrDefault(player.IsShown) is { } button)
-            Tap(button, pays: button == "StandInStore/BuyButton");
+            Tap(button, button == "StandInStore/BuyButton" ? Buying : null);
         else if (!BookIsOpen)
             player.WaitUntil(() => player.IsShown("StandInAd") || BookIsOpen);
         else if (player.IsShown("ShowCard"))
@@ -117,10 +118,10 @@ sealed class SpendingReader(Player player, Action<string> say)
             player.TapStory();
     }
 
-    void Tap(string path, bool pays)
+    void Tap(string path, string? cue)
     {
-        if (pays)
-            say(Paying);
+        if (cue is not null)
+            say(cue);
         player.Tap(path);
         player.Step(2);
     }
@@ -129,13 +130,13 @@ sealed class SpendingReader(Player player, Action<string> say)
     {
         var priced = Array.FindIndex(choice.Entries, entry => entry is ChoiceEntryWithPrice);
         var free = Array.FindIndex(choice.Entries, entry => entry.Type == EChoiceEntryType.Normal);
-        Tap($"ChoiceBlock/{(priced >= 0 ? priced : free)}", pays: priced >= 0);
+        Tap($"ChoiceBlock/{(priced >= 0 ? priced : free)}", priced >= 0 ? Paying : null);
     }
 
     void TakePricedOutfit()
     {
         player.Tap("Wardrobe/2Variant");
-        Tap("Wardrobe/AcceptButton", pays: true);
+        Tap("Wardrobe/AcceptButton", Paying);
     }
 
     void BuyRuby()
@@ -148,7 +149,7 @@ sealed class SpendingReader(Player player, Action<string> say)
 
     void AnnounceNewLine()
     {
-        if (UIBookInfo.Instance is not { BookIsOpened: true } || Book.FlowPlayer.CurrentObj is null
+        if (UIBookInfo.Instance is not { BookIsOpened: true } || Book.FlowPlayer.CurrentObj?.EType != AJType.DialogueFragment
             || Book.FlowPlayer.GetCurrentObjectId() == line || SLS.Instance.IsBookFinished(BookId))
         {
             return;
