@@ -8,8 +8,11 @@ namespace Velmora.Platform.Downloads;
 /// Keeps downloads on disk by address, for content whose address changes whenever it does. Only a whole file that its
 /// reader has accepted is kept.
 /// </summary>
-public sealed class DownloadCache(string folder, IHttp http)
+public sealed class DownloadCache(string folder, IHttp http) : IDisposable
 {
+    readonly Lock writing = new();
+    bool closed;
+
     /// <summary>Reads the file from the cache, or else downloads it. All the work happens off the calling thread.</summary>
     /// <param name="open">Makes the content of a file's bytes, or gives null when they are damaged.</param>
     /// <param name="progress">Gets the share downloaded, on any thread.</param>
@@ -40,6 +43,13 @@ public sealed class DownloadCache(string folder, IHttp http)
         return !Directory.Exists(folder);
     }
 
+    /// <summary>Lets a write that is under way finish, and stores nothing more: the folder may now be another game's.</summary>
+    public void Dispose()
+    {
+        lock (writing)
+            closed = true;
+    }
+
     // A cache that cannot be read or written only costs another download.
     static void Attempt(Action action)
     {
@@ -62,7 +72,14 @@ public sealed class DownloadCache(string folder, IHttp http)
         return bytes;
     }
 
-    void Store(string url, byte[] bytes) => Attempt(() => WholeFile.Write(PathOf(url), bytes));
+    void Store(string url, byte[] bytes)
+    {
+        lock (writing)
+        {
+            if (!closed)
+                Attempt(() => WholeFile.Write(PathOf(url), bytes));
+        }
+    }
 }
 
 /// <param name="Content">Null when the transfer failed or the file is damaged or oversized.</param>

@@ -31,7 +31,7 @@ public sealed class BundlesManager : Component
     public ServerManager SM => BC.SM;
 
     static string PackagedRoot => App.Get<DeviceInfo>().PackagedFolder;
-    static DownloadCache Cache => new(StoryFolders.DownloadCache, App.Get<IHttp>());
+    DownloadCache Cache => field ??= App.Own(new DownloadCache(StoryFolders.DownloadCache, App.Get<IHttp>()));
 
     /// <summary>Calls exactly one of the two handlers. A bundle that is in memory is delivered before the call returns.</summary>
     /// <param name="progress">Gets values from 0 to 1, once a frame.</param>
