@@ -30,6 +30,10 @@ sealed class Monkey : IDisposable
     readonly Queue<string> recent = [];
     readonly Dictionary<string, int> presses = [];
     readonly Action[] repertoire;
+
+    /// <summary>A button far down the library, behind which this monkey spends most of its time.</summary>
+    readonly string? favourite;
+
     Player player;
     TimeSpan deviceClockError;
     bool serversAreUp = true;
@@ -41,11 +45,15 @@ sealed class Monkey : IDisposable
         phone = RandomPhone.In(world, random);
         phone.Http.Delay("http", () => TimeSpan.FromSeconds(networkIsSlow ? 2 : 0), DeviceClock);
         player = phone.Launch();
+        favourite = random.Pick(null, null, "LibraryButton", "MyStoriesButton");
+
+        // Sockets take real seconds to come back, so only a steady connection leads deep into what needs them.
+        var outages = random.Pick(1, 6);
         (int Weight, Action Act)[] weighted =
         [
             (560, TapControl), (25, DoubleTap), (20, TapAnywhere), (20, LongPress), (90, ReadOn), (90, Drag), (50, TurnWheel),
             (35, PressEscape), (25, PressAnyKey), (10, TypeText), (50, Wait), (10, Draw), (8, Pause), (8, JumpClock),
-            (6, CutConnection), (8, SlowNetworkDown), (3, ChangeAdSupply), (2, Relaunch),
+            (outages, CutConnection), (8, SlowNetworkDown), (3, ChangeAdSupply), (2, Relaunch),
         ];
         repertoire = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
     }
@@ -56,6 +64,8 @@ sealed class Monkey : IDisposable
     public IEnumerable<string> Controls => presses.Keys;
 
     FakeTimeProvider DeviceClock => (FakeTimeProvider)phone.Options.Time;
+
+    string ScreenInFront => player.App.Pointer.NodeAt(Vector2.Zero) is { } node ? Control.ScreenOf(node) : "";
 
     /// <exception cref="InvalidOperationException">The game faulted or trapped the player. The message tells how.</exception>
     public void Play(int actions)
@@ -133,6 +143,7 @@ sealed class Monkey : IDisposable
         if (Control.Within(player, Rank).Where(allowed ?? (_ => true)).Take(1).ToList() is not [var control])
         {
             Note($"{gesture} where nothing answers");
+            Thread.Sleep(player.App.Dispatcher.AwaitsReply ? 20 : 0);
             return AnyPoint();
         }
 
@@ -149,7 +160,17 @@ sealed class Monkey : IDisposable
         return point;
     }
 
-    void TapControl() => player.TapAt(AimAtControl("tap"));
+    void TapControl()
+    {
+        if (favourite is not null && ScreenInFront == "Library" && player.FindAll(favourite).FirstOrDefault() is { } button)
+        {
+            button.GetAbove<ScrollView>()?.Reveal(button);
+            if (random.OneIn(2))
+                player.TapAt(AimAtControl("tap", control => control.Node == button));
+        }
+
+        player.TapAt(AimAtControl("tap"));
+    }
 
     void TapAnywhere() => player.TapAt(AimAnywhere("tap"));
 
@@ -180,7 +201,7 @@ sealed class Monkey : IDisposable
         Note("read on");
         for (var taps = random.Next(300); taps > 0 && !player.App.QuitRequested; taps--)
         {
-            var screen = player.App.Pointer.NodeAt(Vector2.Zero) is { } node ? Control.ScreenOf(node) : "";
+            var screen = ScreenInFront;
             if (screen is "ChooseYourLook" or "TypeYourName" or "Wardrobe")
                 player.TapAt(AimAtControl("tap", control => control.Screen == screen));
             else if (screen is "Book" && player.SeesChoice)
