@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Velmora.Economy;
 using Velmora.Foundation;
 using Velmora.Platform.Ads;
 using Velmora.Tests.Support;
@@ -8,7 +9,7 @@ namespace Velmora.Tests.Trials;
 /// <summary>Plays the whole game at random on a phone of its own, and prefers the controls that it has pressed least.</summary>
 sealed class Monkey : IDisposable
 {
-    const int ActionsBetweenWaysOut = 250;
+    const int ActionsBetweenWaysOut = 400;
     const int ActionsRemembered = 60;
 
     static readonly string[] Texts =
@@ -34,6 +35,9 @@ sealed class Monkey : IDisposable
     /// <summary>A button far down the library, behind which this monkey spends most of its time.</summary>
     readonly string? favourite;
 
+    /// <summary>How much less it likes to leave a screen than to stay.</summary>
+    readonly int persistence;
+
     Player player;
     TimeSpan deviceClockError;
     bool serversAreUp = true;
@@ -45,15 +49,16 @@ sealed class Monkey : IDisposable
         phone = RandomPhone.In(world, random);
         phone.Http.Delay("http", () => TimeSpan.FromSeconds(networkIsSlow ? 2 : 0), DeviceClock);
         player = phone.Launch();
-        favourite = random.Pick(null, null, "LibraryButton", "MyStoriesButton");
+        favourite = random.Pick(null, null, "LibraryButton", "MyStoriesButton", "MyStoriesButton");
+        persistence = random.Pick(3, 12);
 
         // Sockets take real seconds to come back, so only a steady connection leads deep into what needs them.
-        var outages = random.Pick(1, 6);
+        var outages = favourite is null ? 6 : random.Pick(0, 2);
         (int Weight, Action Act)[] weighted =
         [
             (560, TapControl), (25, DoubleTap), (20, TapAnywhere), (20, LongPress), (90, ReadOn), (90, Drag), (50, TurnWheel),
-            (35, PressEscape), (25, PressAnyKey), (10, TypeText), (50, Wait), (10, Draw), (8, Pause), (8, JumpClock),
-            (outages, CutConnection), (8, SlowNetworkDown), (3, ChangeAdSupply), (2, Relaunch),
+            (100 / persistence, PressEscape), (25, PressAnyKey), (10, TypeText), (50, Wait), (10, Draw), (8, Pause), (8, JumpClock),
+            (outages, CutConnection), (8, SlowNetworkDown), (3, ChangeAdSupply), (5, RunShort), (favourite is null ? 3 : 1, Relaunch),
         ];
         repertoire = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
     }
@@ -138,7 +143,7 @@ sealed class Monkey : IDisposable
     {
         // An exponential race: a control wins in inverse proportion to how often it has been pressed.
         double Rank(Node node) => -Math.Log(1 - random.NextDouble()) * (1 + presses.GetValueOrDefault(Control.NameOf(node)))
-            * (WayOut.LeadsOut(node) ? 4 : 1);
+            * (WayOut.LeadsOut(node) ? persistence : 1);
 
         if (Control.Within(player, Rank).Where(allowed ?? (_ => true)).Take(1).ToList() is not [var control])
         {
@@ -313,6 +318,21 @@ sealed class Monkey : IDisposable
         var supply = random.Pick(Enum.GetValues<AdSupply>());
         Note($"ads are {supply}");
         player.SetAdSupply(supply);
+    }
+
+    /// <summary>The store takes no money, so without this the monkey would soon be too rich to see a buy window.</summary>
+    void RunShort()
+    {
+        Note("run out of everything");
+        if (player.App.Find<GameController>() is { HasStarted: true })
+        {
+            player.InFrame(() => SLS.Instance.ChangeCurrencies(new()
+            {
+                [EShopSection.Diamonds] = -SLS.Instance.Diamonds,
+                [EShopSection.Ruby] = -SLS.Instance.Ruby,
+                [EShopSection.Energy] = -SLS.Instance.Energy,
+            }));
+        }
     }
 
     void Relaunch()
