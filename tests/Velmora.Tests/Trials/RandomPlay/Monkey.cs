@@ -14,7 +14,7 @@ sealed class Monkey : IDisposable
 
     static readonly string[] Texts =
     [
-        "Anna", "1", "2", "-1", "99999999999999", " ", "Жанна д'Арк", "<color=red><size=900>", "{0} {name} \\ \" %s", "../..",
+        "1", "2", "-1", "99999999999999", " ", "Жанна д'Арк", "<color=red><size=900>", "{0} {name} \\ \" %s", "../..",
         "line\nbreak\t", "😀👩‍👩‍👧 é", "مرحبا 你好", "#tag, two", "A quiet story about a lighthouse.", new('W', 700),
     ];
 
@@ -48,9 +48,10 @@ sealed class Monkey : IDisposable
         (this.seed, random) = (seed, new Random(seed));
         phone = RandomPhone.In(world, random);
         phone.Http.Delay("http", () => TimeSpan.FromSeconds(networkIsSlow ? 2 : 0), DeviceClock);
-        player = phone.Launch();
-        favourite = random.Pick(null, null, "LibraryButton", "MyStoriesButton", "MyStoriesButton");
-        persistence = random.Pick(3, 12);
+        var isAuthor = seed % 3 == 0;
+        player = isAuthor ? phone.LaunchIntoEditor(random) : phone.Launch();
+        favourite = isAuthor ? "MyStoriesButton" : random.Pick(null, null, "LibraryButton");
+        persistence = isAuthor ? 30 : random.Pick(3, 12);
 
         // Sockets take real seconds to come back, so only a steady connection leads deep into what needs them.
         var outages = favourite is null ? 6 : random.Pick(0, 2);
@@ -238,7 +239,9 @@ sealed class Monkey : IDisposable
 
     void TypeText()
     {
-        var text = random.Pick(Texts);
+        var text = random.OneIn(2) ? "Anna" : random.Pick(Texts);
+        if (random.OneIn(2))
+            player.PressKey(Key.A, KeyModifiers.Command);
         Note($"type \"{text[..Math.Min(text.Length, 30)].ReplaceLineEndings(" ")}\"");
         if (random.OneIn(8))
             player.InFrame(() => player.App.Keyboard.Compose(text));

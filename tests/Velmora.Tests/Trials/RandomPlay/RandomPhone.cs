@@ -3,6 +3,7 @@ using SkiaSharp;
 using Velmora.Foundation;
 using Velmora.Platform.Device;
 using Velmora.Platform.Pictures;
+using Velmora.Tests.ChatStories;
 using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Trials;
@@ -57,6 +58,27 @@ static class RandomPhone
         }
 
         return phone;
+    }
+
+    /// <summary>Launches the game and begins a chat story: chance alone hardly ever gets through the forms on the way.</summary>
+    public static Player LaunchIntoEditor(this Phone phone, Random random)
+    {
+        var inRussian = phone.Options.Language == SystemLanguage.Russian;
+        phone.HasDayPasses = false;
+        phone.Options = phone.Options with
+        {
+            AppId = DeviceInfo.RegularAppId,
+            Language = inRussian ? SystemLanguage.Russian : SystemLanguage.English,
+        };
+        phone.EditProfile(profile => profile.CM_Data = new() { toturialPassed = random.OneIn(2) });
+
+        var author = phone.Play();
+        author.BecomeAuthor(inRussian ? "Алиса" : "Alice", "MyStoriesButton");
+        author.BeginStory();
+        author.Fill("NameInput", "The Lighthouse");
+        author.Tap("CreateButton");
+        author.WaitUntilLoaded("Constuctor");
+        return author;
     }
 
     /// <summary>Picks a picture of any shape, a file that is no picture, or nothing.</summary>
