@@ -251,6 +251,18 @@ public sealed class EditorTests : IDisposable
         Assert.False(ModuleC.Instance.Data.toturialPassed);
     }
 
+    [Fact]
+    public void TheBackKeyCannotCloseTheSampleEditorWhileTheTutorialLoads()
+    {
+        stage.Http.Delay(Loader.FullData(Tutorial.tutorialStoryId), () => TimeSpan.FromHours(1), Player.App.Time.Provider);
+        ModuleC.Instance.Data.toturialPassed = false;
+        Player.InFrame(() => ModuleC.Instance.OpenConstuctor(StoryId, 1));
+
+        Player.PressKey(Key.Escape);
+
+        Assert.Equal((true, false), (Player.IsShown("SampleEditor"), Player.IsShown("DownMenu/CancelButton")));
+    }
+
     static IEnumerable<string> Names(JsonNode? images) => images!.AsArray().Select(image => $"{image!["name"]}");
 
     void AssertChapter(params string[] lines)

@@ -31,6 +31,9 @@ public sealed class Tutorial : Component
         constuctor.Node.Named("SampleEditor").SiblingIndex = 0;
         pages = [.. Subjects.Select((_, index) => TutorialTemplates.Page(index + 1, Subjects.Length))];
         guide = view["Guide"].Add(pages).AddComponent(new TutorialGuide());
+
+        // Until a page is shown the back key does nothing, and so cannot reach the sample editor's way out.
+        guide.Node.With(new BackKeyCatcher(() => { }));
     }
 
     static StoryContainer Stories => StoryContainer.Instance;
@@ -100,12 +103,7 @@ public sealed class Tutorial : Component
         }
     }
 
-    protected override void OnCreated()
-    {
-        // Until a page is shown the back key does nothing, and so cannot reach the sample editor's way out.
-        guide.Node.With(new BackKeyCatcher(() => { }));
-        pages.ForEach(page => page.Part("NextButton").GoesBack(NextPage));
-    }
+    protected override void OnCreated() => pages.ForEach(page => page.Part("NextButton").GoesBack(NextPage));
 
     static Hero Heroine() => Cast(HeroineId, "chat_tutorial_heroine");
 
