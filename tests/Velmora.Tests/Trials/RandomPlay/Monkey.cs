@@ -10,7 +10,7 @@ namespace Velmora.Tests.Trials;
 sealed class Monkey : IDisposable
 {
     const int ActionsBetweenWaysOut = 400;
-    const int ActionsRemembered = 60;
+    const int ActionsRemembered = 100;
 
     static readonly string[] Texts =
     [
@@ -59,7 +59,7 @@ sealed class Monkey : IDisposable
         [
             (560, TapControl), (25, DoubleTap), (20, TapAnywhere), (20, LongPress), (90, ReadOn), (90, Drag), (50, TurnWheel),
             (100 / persistence, PressEscape), (25, PressAnyKey), (10, TypeText), (50, Wait), (10, Draw), (8, Pause), (8, JumpClock),
-            (outages, CutConnection), (8, SlowNetworkDown), (3, ChangeAdSupply), (5, RunShort), (favourite is null ? 3 : 1, Relaunch),
+            (outages, CutConnection), (random.Pick(5, 40), SlowNetworkDown), (3, ChangeAdSupply), (5, RunShort), (favourite is null ? 3 : 1, Relaunch),
         ];
         repertoire = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
     }
@@ -133,6 +133,10 @@ sealed class Monkey : IDisposable
 
     void Note(string action)
     {
+        // A trapped player repeats themselves, and what led into the trap must stay in the report.
+        if (recent.LastOrDefault() == action)
+            return;
+
         recent.Enqueue(action);
         if (recent.Count > ActionsRemembered)
             recent.Dequeue();

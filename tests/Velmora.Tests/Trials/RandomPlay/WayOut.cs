@@ -47,7 +47,7 @@ sealed class WayOut(Player player, Action<string> note)
             player.Run(0.6f);
         }
 
-        throw new TimeoutException($"No way out in {MostMoves} moves from {string.Join(", ", ScreensInFront())}.");
+        throw new TimeoutException($"No way out in {MostMoves} moves from {player.App.Pointer.NodeAt(Vector2.Zero)}.");
     }
 
     bool IsHome() => player.App.Find<GameController>() is { HasStarted: true }
