@@ -11,7 +11,7 @@ static class LibraryTemplates
 
     public static Node Library() => ChatKit.Page("ChatLibrary",
         ChatKit.Header(Kit.IconButton("SearchButton", Icons.Search)).Says("chat_stories"),
-        Kit.Scroll("Scroll", Kit.Column().Gap(10).Pad(new Insets(0, 22))));
+        Kit.Scroll("Scroll", Kit.Column().Gap(20).Pad(new Insets(0, 22))));
 
     public static Node Shelf() => Row("ReadingShelf",
         ChatKit.IconText("Title", Icons.BookmarkFilled, Typography.Heading, ThemeColor.Accent).Aligned(Align.Left)

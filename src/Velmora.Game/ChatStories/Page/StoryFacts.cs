@@ -7,12 +7,13 @@ sealed class StoryFacts(Node view) : Component
 {
     const float PosterFadeSeconds = 0.2f;
 
-    readonly Image[] posterImages = [view.Part<Image>("Backdrop"), view.Part("Card").Get<Image>("Picture")];
+    readonly Image posterImage = view.Part("Card").Get<Image>("Picture");
+    readonly Image backdrop = view.Part<Image>("Backdrop");
     readonly MyCanvasGroup infoCanvasGroup = view.Part<MyCanvasGroup>("Info");
     readonly Button commentsButton = view.Part<Button>("CommentsButton");
 
     /// <summary>Null until it has arrived.</summary>
-    public Sprite? Poster => posterImages[0].Sprite;
+    public Sprite? Poster => posterImage.Sprite;
 
     public void Show(StoryModel.Data story)
     {
@@ -34,9 +35,9 @@ sealed class StoryFacts(Node view) : Component
 
     void ShowPoster(Sprite poster)
     {
-        foreach (var image in posterImages)
+        (posterImage.Sprite, backdrop.Sprite) = (poster, Menu.CoverArt.Blurred(poster));
+        foreach (var image in new[] { posterImage, backdrop })
         {
-            image.Sprite = poster;
             image.SetActive();
             CoroutineTemplate.LerpCoroutine(this, PosterFadeSeconds, 0, 1, alpha => image.Node.Alpha = alpha);
         }

@@ -22,11 +22,11 @@ static class StoryPageTemplate
         ChatKit.Icon("Current", Icons.BookmarkFilled, 24, ThemeColor.Accent).Pin(Align.Right, -6),
         ChatKit.Line("Underline").DockBottom()).Tall(62).With(new Button());
 
-    /// <summary>The whole poster, in front of a dim enlargement of itself.</summary>
+    /// <summary>The whole poster, in front of a dim blur of itself.</summary>
     static Node Poster() => new Node("Poster",
         Kit.Fill("Night", Palette.Night),
         Kit.Cover("Backdrop", cornerRadius: 0).Stretch().Hidden(),
-        Kit.Fill("Dim", Palette.Night.WithAlpha(0.66f)),
+        Kit.Fill("Dim", Palette.Night.WithAlpha(0.4f)),
         new Node("Lip").Tall(80).DockBottom(-24).Plate(Lip, ThemeColor.Ground),
         Kit.Image("Card", Skins.Shadow,
             Kit.Fill("Black", Color.Black).Set<Image>(plate => plate.CornerRadius = 16),

@@ -14,6 +14,7 @@ public static partial class Kit
             LineSpacing = style.LineSpacing,
             Color = style.Color,
             Alignment = alignment,
+            BalancesLines = alignment == Align.Center,
         });
 
     public static Node Title(string name = "Title") => Text(name, Typography.Title);

@@ -14,7 +14,7 @@ static class TemplateWords
 
     /// <summary>A text of a fixed size, which shrinks to stay inside.</summary>
     public static Node Text(string name, TypeStyle style, float width, float height) =>
-        Kit.Text(name, style).Sized(width, height).Set<Label>(label => label.BalancesLines = true);
+        Kit.Text(name, style).Sized(width, height);
 
     public static Node Number(string name, float width, float size = 19, Color? color = null) =>
         Text(name, Typography.Action.At(size).In(color ?? Palette.Cream), width, size * 1.4f)

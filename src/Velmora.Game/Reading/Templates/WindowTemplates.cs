@@ -64,8 +64,9 @@ static class WindowTemplates
             .At(0, -40).With(new ToggleGroup()),
     ];
 
+    /// <summary>Short enough for its feet to stay above the row of tools, on any screen.</summary>
     static Node Figure(string name) =>
-        new Node(name).Sized(345, 740).Pin(Align.Bottom, 0, 395).HeldBy(Align.Center).With(new FadeIn());
+        new Node(name).Sized(298, 640).Pin(Align.Bottom, 0, 395).HeldBy(Align.Center).With(new FadeIn());
 
     /// <summary>Lit while it leads to the other outfit.</summary>
     static Node Arrow(string name, Sprite icon) => new Node(name,

@@ -11,10 +11,14 @@ sealed class EndChapterWindow
     const float RewardY = 62;
     const float DescriptionY = -26;
 
+    /// <summary>Brings a heading that has neither reward nor description below it to the middle of the plate.</summary>
+    const float LoneHeadingDrop = 50;
+
     readonly UIBookInfo screen;
     readonly Node window;
     readonly Node closeButton;
     readonly Node continueButton;
+    readonly Vector2 headingPlace;
 
     /// <summary>Stands in for the continue button after the latest chapter, and only shows when the next one comes.</summary>
     readonly Node timerButton;
@@ -27,6 +31,7 @@ sealed class EndChapterWindow
         closeButton = window["SmallButtonLeft"];
         continueButton = window["ContinueButtonRight"];
         timerButton = window["BecomeVIPButtonRight"];
+        headingPlace = window["Text1"].AnchoredPosition;
         closeButton["Button"].OnPush(close);
         continueButton["Button"].OnPush(next);
         timerButton["Button"].OnTap(screen.BecomeVIPButtonHandler);
@@ -77,6 +82,7 @@ sealed class EndChapterWindow
         var isDescribed = window.Get<Label>("Text2").Text.Length > 0;
         window.Find("Flourish")?.At(0, isDescribed ? RewardY : DescriptionY).SetActive(!isDescribed || reward == 0);
         ShowReward(finished, reward);
+        window["Text1"].AnchoredPosition = headingPlace - new Vector2(0, isDescribed || reward > 0 ? 0 : LoneHeadingDrop);
         ShowButtons(mayLeave && !GameController.IsItSeparateVersion, wayOn);
         window.SetActive(true);
 

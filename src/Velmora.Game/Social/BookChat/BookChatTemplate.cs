@@ -13,7 +13,7 @@ static class BookChatTemplate
         header["BackButton"].Named("LogoutButton");
 
         var panel = Kit.Page("BookChat", header, LoginScreen(), LobbyScreen(), SocialKit.Waiting("LightLoadingWrapper"));
-        panel.Add(Kit.Cover("coverBook", cornerRadius: 0).Tinted(Color.White.WithAlpha(0.16f)).Stretch().Keep(out var cover));
+        panel.Add(Kit.Cover("coverBook", cornerRadius: 0).Tinted(Color.White.WithAlpha(0.3f)).Stretch().Keep(out var cover));
         cover.SiblingIndex = 0;
         return panel.Hidden().With(new ChatController(), new LoginScreenUI(), new LobbyScreenUI());
     }

@@ -29,6 +29,6 @@ public sealed class ChatController : BoundView
 
     protected override void OnCreated() => App.RegisterFirst(this);
 
-    protected override void OnEnabled() =>
-        coverBook.Sprite = GameController.instance.ServerM.getBookInfoByID(LobbyChannelName)?.PreviewInfo.GetPreviewCover();
+    protected override void OnEnabled() => coverBook.Sprite = CoverArt.Blurred(
+        GameController.instance.ServerM.getBookInfoByID(LobbyChannelName)?.PreviewInfo.GetPreviewCover());
 }
