@@ -54,6 +54,15 @@ public sealed class Label : Graphic, IContent
     /// <summary>Whether the text leaves its rectangle even at its smallest size.</summary>
     public bool Overflows => ShownHeight(Layout) > Node.Height + Leeway || (MaxLines is null && Layout.Width > Node.Width + 0.5f);
 
+    /// <summary>Whether a part of the text has given way to an ellipsis.</summary>
+    public bool IsCutShort => MaxLines is { } most && (Layout.Lines.Count > most || Layout.Width > Node.Width + 0.5f);
+
+    /// <summary>Whether a word is too long for a line, and goes on in the next.</summary>
+    public bool CutsWords => Layout.CutsWords;
+
+    /// <summary>The size of the largest letters, after shrinking.</summary>
+    public float ShownFontSize => Layout.Lines.Max(line => line.Size);
+
     public float PreferredWidth => MathF.Ceiling(LayOut(1, float.PositiveInfinity).Width);
 
     public float PreferredHeight => MathF.Ceiling(ShownHeight(BestFit(Node.Size with { Y = float.PositiveInfinity })));

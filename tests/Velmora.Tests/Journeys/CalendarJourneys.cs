@@ -165,29 +165,6 @@ public class CalendarJourneys : PhoneTest
         }
     }
 
-    [Theory]
-    [InlineData(SystemLanguage.Russian)]
-    [InlineData(SystemLanguage.German)]
-    [InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.Spanish)]
-    [InlineData(SystemLanguage.Polish)]
-    public void EveryTextIsTranslatedAndFits(SystemLanguage language)
-    {
-        Phone.Options = Phone.Options with { Language = language };
-        var player = PlayOn(day: 28);
-        player.SetAdSupply(AdSupply.Absent);
-
-        foreach (var control in new[] { "Day28/Video", "GetRewardButton", "CalendarScreen/HelpButton" })
-        {
-            Assert.Empty(player.TextProblems());
-            player.Tap(control);
-            player.Run(2);
-        }
-
-        Assert.Empty(player.TextProblems());
-        Assert.All(player.Notifications.Values, each => Assert.Matches("^[^#].*\n[^#]", $"{each.Title}\n{each.Text}"));
-    }
-
     Player PlayOn(int day)
     {
         Phone.EditProfile(profile => profile.CalendarData = new() { CurrentDayN = day, NearestRewardTime = Today });

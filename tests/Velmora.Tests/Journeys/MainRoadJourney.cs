@@ -114,48 +114,4 @@ public class MainRoadJourney
 
         Assert.Equal(hasBlock, player.IsShown("ChatStoriesBlock"));
     }
-
-    [Theory]
-    [InlineData(SystemLanguage.English, 768, 1024)]
-    [InlineData(SystemLanguage.Russian, 540, 1170)]
-    [InlineData(SystemLanguage.German, 540, 960)]
-    [InlineData(SystemLanguage.French, 540, 960)]
-    [InlineData(SystemLanguage.Spanish, 540, 960)]
-    [InlineData(SystemLanguage.Polish, 540, 1170)]
-    public void EveryTextOfTheMenuIsTranslatedAndFits(SystemLanguage language, int width, int height)
-    {
-        using var player = Player.OnMainScreen(phone =>
-        {
-            phone.Options = phone.Options with { Language = language, Screen = new(width, height), Testers = true };
-            phone.HasRead(Kestrel, chapter: 1);
-        });
-        var list = player.Find("MainScrollView").Get<ScrollView>();
-        Action[] views =
-        [
-            .. Enumerable.Repeat(() => player.Run(3), 3),
-            .. Enumerable.Repeat<Action>(() => list.Offset += 700, 4),
-            .. new[] { Kestrel, Ashgrove, Date }.Select<string, Action>(book => () => Menu.PreBookUI.Open(book, hidden: false)),
-            Menu.PreBookUI.AgainButton,
-            Menu.OpenSettingsScreen,
-            () => player.Tap("PromoTab"),
-            () => GameController.instance.DatesC.OpenDatePage(Date),
-            Menu.GameLoadingUI.OpenGDPRWindow,
-            Menu.OpenRateAndroidWindow,
-            Menu.ShowSocialNetworksWindow,
-            Menu.OpenVIPChangesWindowGO,
-            Menu.Separate_OpenEndBookWindow,
-            Menu.OpenIOSMoveFromOldBuildWindow,
-            () => Menu.OpenIOSMoveToAnotheBuildWindow(launches: 2),
-            () => Menu.OpenAskGenderWindow(noticeEnabled: true),
-            () => Menu.ShowInternetErrorWindow(_ => { }),
-            () => Menu.OpenDowloadBundleError("Connection refused", () => { }),
-        ];
-
-        foreach (var view in views)
-        {
-            view();
-            player.Step(2);
-            Assert.Empty(player.TextProblems());
-        }
-    }
 }

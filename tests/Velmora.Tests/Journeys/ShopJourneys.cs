@@ -182,30 +182,6 @@ public class ShopJourneys
         Assert.Equal("$5.99", player.TextOf("diamonds.pack.1/Price"));
     }
 
-    [Theory]
-    [InlineData(SystemLanguage.Russian)]
-    [InlineData(SystemLanguage.German)]
-    [InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.Spanish)]
-    [InlineData(SystemLanguage.Polish)]
-    public void EveryTextFits(SystemLanguage language)
-    {
-        using var player = Player.OnMainScreen(phone => phone.Options = phone.Options with { Language = language });
-        player.OpenShop();
-        player.Step();
-        var labels = player.Find("ShopScreen").GetAll<Label>().Where(label => label.IsLive);
-        Assert.Empty(labels.Where(label => label.Overflows || label.HasMissingGlyphs || label.Text.StartsWith('#'))
-            .Select(label => label.Text));
-
-        player.Tap("diamonds.pack.2");
-        player.Step(2);
-        Assert.Empty(player.TextProblems());
-        player.AnswerStore(buy: false);
-        player.Acknowledge("PuchaseFailText");
-        player.Run(0.5f);
-        Assert.Empty(player.TextProblems());
-    }
-
     static IEnumerable<string> TextsOf(Node plate) =>
         plate.GetAll<Label>().Where(label => label.IsLive).Select(label => label.PlainText);
 

@@ -22,6 +22,9 @@ public static class Authors
         player.Tap("Rules/NextButton");
     }
 
+    /// <summary>The account that heads the stand-in login, whose names depend on the network.</summary>
+    public static string FirstAccount(this Driver player) => player.Find("StandInLogin/Avatar").Parent!.Name;
+
     /// <summary>Registers without a description, and ends on the screen that the button of the main screen leads to.</summary>
     public static void BecomeAuthor(this Driver player, string account = "Alice", string button = "LibraryButton")
     {

@@ -38,9 +38,7 @@ public class Driver : IDisposable
     /// <summary>The texts that lie on the screen, from back to front.</summary>
     public IReadOnlyList<string> VisibleTexts => [.. VisibleLabels.Select(label => label.PlainText)];
 
-    IEnumerable<Label> VisibleLabels => Root.GetAll<Label>().Where(label =>
-        label.IsLive && label.PlainText.Length > 0 && label.Node.WorldRect.Overlaps(Root.Rect)
-        && label.Node.SelfAndAncestors().All(node => node.Alpha > 0));
+    IEnumerable<Label> VisibleLabels => Shown<Label>().Where(label => label.PlainText.Length > 0 && IsOnScreen(label.Node));
 
     /// <summary>A bare app that shows only this tree.</summary>
     public static Driver Showing(Node tree, Screen? screen = null)
@@ -215,16 +213,22 @@ public class Driver : IDisposable
         Step();
     }
 
-    /// <summary>The visible texts that are untranslated, lack a glyph or leave their boxes.</summary>
+    /// <summary>The texts that are untranslated, unfilled, illegible, lack a glyph or do not fit their boxes.</summary>
     public IReadOnlyList<string> TextProblems() =>
     [
-        .. from label in VisibleLabels
-           let problem = label.PlainText is ['#', var next, ..] && char.IsLetter(next) && label.Node.Parent?.Name != "HashTag"
-               ? "untranslated"
-               : label.HasMissingGlyphs ? "missing glyph"
-               : label.Overflows && label.Node.GetAbove<InputField>()?.Label != label ? "overflows" : null
-           where problem is not null
-           select $"{problem}: \"{label.PlainText}\" at {label.Node.Path}",
+        .. from label in Shown<Label>()
+           where label.PlainText.Length > 0
+           let fault = Proofreading.FaultOf(label)
+           where fault is not null
+           select $"{fault}: \"{label.PlainText}\" at {label.Node.Path}",
+    ];
+
+    /// <summary>The visible images that should have a picture and have none.</summary>
+    public IReadOnlyList<string> MissingPictures() =>
+    [
+        .. from image in Shown<Image>()
+           where IsOnScreen(image.Node) && Proofreading.LacksPicture(image)
+           select $"missing picture at {image.Node.Path}",
     ];
 
     /// <summary>Draws the screen at the phone's size.</summary>
@@ -253,6 +257,13 @@ public class Driver : IDisposable
         renderer.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>What lies on the screen, or can be scrolled onto it.</summary>
+    IEnumerable<T> Shown<T>() where T : Component => Root.GetAll<T>().Where(each =>
+        each.IsLive && each.Node.SelfAndAncestors().All(node => node.Alpha > 0)
+        && (IsOnScreen(each.Node) || each.Node.GetAbove<ScrollView>() is not null));
+
+    bool IsOnScreen(Node node) => node.WorldRect.Overlaps(Root.Rect);
 
     List<Exception> TakeFaults()
     {

@@ -20,7 +20,6 @@ public sealed class Phone : INetwork, INtpClient, ILinks
     readonly NtpClient ntp = new() { Timeout = TimeSpan.FromSeconds(10) };
     int seed;
     DataFolder? data;
-    Player? running;
 
     internal Phone(World world, string folder, int number)
     {
@@ -59,6 +58,9 @@ public sealed class Phone : INetwork, INtpClient, ILinks
                 Http.Fail("");
         }
     } = true;
+
+    /// <summary>The latest launch, until the game is closed.</summary>
+    public Player? Running { get; private set; }
 
     /// <summary>What is on the disk now.</summary>
     public IPreferences StoredPreferences => new FilePreferences(DeviceFolder);
@@ -151,15 +153,15 @@ public sealed class Phone : INetwork, INtpClient, ILinks
         LogLines.Clear();
         data = DataFolder.Open(Folder);
         var app = GameApp.Start(data, Options with { Seed = Options.Seed ?? seed++, Configure = ReplaceServices });
-        return running = new Player(app, this);
+        return Running = new Player(app, this);
     }
 
     /// <summary>Quits the game, if it is running.</summary>
     public void Close()
     {
-        running?.Quit();
+        Running?.Quit();
         data?.Dispose();
-        (running, data) = (null, null);
+        (Running, data) = (null, null);
     }
 
     Task<long> INtpClient.QueryAsync(string server) =>
