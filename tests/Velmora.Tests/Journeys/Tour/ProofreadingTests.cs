@@ -14,7 +14,7 @@ public class ProofreadingTests
     [InlineData("One\ntwo\nthree", 2, "cut short")]
     [InlineData("Donaudampfschifffahrtsgesellschaft", 2, "broken word")]
     [InlineData("1\n2\n3\n4\n5\n6", null, "overflows")]
-    [InlineData("Donaudampfschifffahrtskapitän", null, "shrunk")]
+    [InlineData("Lebensmittelgeschäftskette", null, "shrunk")]
     public void ABadTextIsNoticed(string text, int? mostLines, string? fault)
     {
         var node = Kit.Text("Text", Typography.Body.At(16)).Sized(140, 64).Reads(text);
