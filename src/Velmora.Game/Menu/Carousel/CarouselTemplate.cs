@@ -30,7 +30,8 @@ static class CarouselTemplate
     static Node Vip() => TextColumn(
         Kit.Badge("Badge", Palette.Gold, Palette.Ink, Icons.Crown).Reads("VIP"),
         Kit.Text("OfferTitle", Typography.Title, Align.Left).OneLine().Shadowed(),
-        Kit.Text("OfferDescription", Typography.Body.At(18), Align.Left).Lines(3).Shadowed());
+        Kit.Text("OfferDescription", Typography.Body.At(18), Align.Left).Lines(3).Shadowed()
+            .Set<Label>(text => text.BalancesLines = true));
 
     static Node Story() => Kit.Group("Story",
         Kit.Text("OfferDescription", Typography.Strong.At(18), Align.TopRight).Shadowed().Stretch(18));

@@ -18,7 +18,8 @@ static class TopBlockTemplate
         Kit.Counter($"{currency}Counter", gem, withPlus: true).Wide(132).Tappable();
 
     static Node EnergyCountdown() => Kit.Row(
-        Kit.Icon("CircleTimer", Skins.Round, 9, Palette.Gold),
+        Kit.Icon("Dial", Skins.Round, 10, Palette.Mist.WithAlpha(0.3f))
+            .Add(Kit.Icon("CircleTimer", Skins.Round, 10, Palette.Gold)),
         Kit.Text("TextTimer", Typography.Tag.At(12).In(Palette.Mist), Align.Left).Sized(54, 14))
         .Named("EnergyRecovery").Gap(4).Sized(80, 14).Pin(Align.Bottom, 4, -15).With(new EnergyRecoveryVisualization());
 }

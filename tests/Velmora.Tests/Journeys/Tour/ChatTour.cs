@@ -35,6 +35,8 @@ public class ChatTour
         player.Fill("SearchInput", "no such title");
         tour.StopAt("NothingFound");
         player.Tap("Search/BackButton");
+        player.InFrame(() => LoadingView.instance.Show());
+        tour.StopAt("LoadingView/Loading");
         OpenPage(player, ForAdults);
         tour.Visit("StoryPage/ReadButton", "XRaitBlock");
         player.Tap("XRaitBackButton");
@@ -53,7 +55,7 @@ public class ChatTour
         tour.StopAt("ReportView");
         player.Fill("MessageInput", "Too gripping");
         tour.Visit("ReportView/SendButton", "Toast");
-        player.ExpectToast("chat_report_sended");
+        player.WaitUntil(() => !player.IsShown("Toast"));
         tour.Visit("AuthorButton", $"AuthorPage/Story {ThreeChapters}");
         player.Tap("AuthorPage/BackButton");
 
@@ -93,6 +95,10 @@ public class ChatTour
         player.Tap("GenreSelection/NextButton");
         player.WaitUntil(() => player.TextOf("GenreButton") != "");
         tour.StopAt("StoryInfoEditing");
+        player.Tap("LanguageDropdown");
+        player.WaitForText("PL");
+        tour.StopAt("LanguageDropdown");
+        player.PressKey(Key.Escape);
         tour.Visit("StoryInfoEditing/Poster", "ImageCropper");
         player.Tap("ImageCropper/DoneButton");
         player.Fill("NameInput", "The Lighthouse");

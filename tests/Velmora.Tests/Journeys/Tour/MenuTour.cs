@@ -57,12 +57,13 @@ public class MenuTour
         using var tour = new Tour(language, shape);
         tour.Phone.HasRead(Kestrel, chapter: 1);
         tour.Phone.HasRead("Orbel_1", chapter: 1, finished: true);
+        tour.Phone.EditProfile(profile => profile.Currencies.Energy = 3200);
         tour.Phone.EditProfile(profile => profile.cardsCollection.cardsState = new() { ["Cards.Scene_Fenwick_1"] = true });
         var player = tour.Phone.Play();
         for (var slide = 0; slide < 4; slide++)
         {
             tour.StopAt("MainScreen");
-            player.Drag(player.Find("MainScrollView").WorldRect.Center with { Y = player.Root.Rect.Max.Y - 220 }, new(-240, 0));
+            player.Drag(from: new Vector2(0, player.Root.Rect.Max.Y - 220), by: new Vector2(-240, 0));
         }
 
         tour.ScrollThrough("MainScrollView");
@@ -86,6 +87,10 @@ public class MenuTour
         player.Tap("SettingsScreen/CloseButton");
         player.Escape();
         tour.StopAt("AskWindow");
+
+        tour.Phone.EditProfile(profile => profile.VIPSubscriptionState = true);
+        tour.Phone.Play();
+        tour.StopAt("PromoteVIPStoriesMode");
         tour.End();
     }
 
@@ -98,6 +103,9 @@ public class MenuTour
         tour.Visit("BottomMenu/SettingsButton", "TestersBlock");
         player.Tap("SettingsScreen/CloseButton");
 
+        player.InFrame(() => Menu.VisibleLightLoading(true));
+        tour.StopAt("LightLoadingScreen");
+        player.InFrame(() => Menu.VisibleLightLoading(false));
         tour.Summon(Menu.OpenRateAndroidWindow, "AskWindow", "CancelButton");
         tour.Summon(Menu.ShowSocialNetworksWindow, "SocialNetworksWindow", "CloseButton");
         tour.Summon(Menu.OpenVIPChangesWindowGO, "VIPChangesWindow", "AcceptButton");

@@ -23,7 +23,9 @@ public class ReadingTour
         PassIntro(tour);
 
         StopWhen(tour, "TellerBlock");
+        StopWhen(tour, "SecondRoleBlock/Text");
         StopWhen(tour, "MainHeroBlock");
+        player.InFrame(Book.UIC.ShowConsequencesBlock);
         StopWhen(tour, "ChoiceBlock/0");
         player.ReadUntil(() => player.SeesChoice && Book.CurrentChoice!.Entries[0].Type != EChoiceEntryType.Normal);
         tour.StopAt("ChoiceBlock/0");
@@ -36,10 +38,10 @@ public class ReadingTour
         tour.Visit("ChoiceBlock/0", "ShowCard");
         player.Tap("ShowCard/CloseButton");
 
-        player.InFrame(() => Book.UIC.ShowAdditionalInfo(Localiz.G("InBookNotifyCheckpointLoaded")));
-        tour.StopAt("Notification");
         tour.Visit("RestartButton", "BookAgainWindow");
         player.Tap("BookAgainWindow/CloseButton");
+        player.InFrame(() => Book.UIC.ShowAdditionalInfo(Localiz.G("InBookNotifyCheckpointLoaded")));
+        tour.StopAt("Notification");
         StopWhen(tour, "EndChapterWindow");
         tour.Summon(
             () => LocalizationReview.Create(player.Find("EndChapterWindow")).Init("Fenwick_1", 1),

@@ -38,10 +38,19 @@ public class ShopTour
         player.TapText(Localiz.G("vip_month", ""));
         tour.StopAt("StandInStore");
         tour.Visit("StandInStore/BuyButton", "InformationWindow");
-        tour.Visit("InformationWindow/CloseButtonBig", "AccountTypeButton");
+        player.Tap("InformationWindow/CloseButtonBig");
+        player.Find("MainScrollView").Get<ScrollView>().Offset = 0;
+        tour.StopAt("MainScreen");
+        tour.Visit("AccountTypeButton", "ProfileUI/vipTape");
+        player.Tap("ProfileUI/closeButton");
 
         player.OpenBook("Quessa_1").PassIntro().ReadToChapterEnd();
         tour.StopAt("FDP_EncChapterWindow");
+
+        // A weekly story's only chapter is open to a VIP, and ends in the wait for the next.
+        player.Tap("EndChapterWindow/SmallButtonLeft");
+        player.OpenBook("Ashgrove_1").PassIntro().ReadToChapterEnd();
+        tour.StopAt("BecomeVIPButtonRight");
         tour.End();
     }
 
