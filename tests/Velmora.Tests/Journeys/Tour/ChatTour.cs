@@ -95,9 +95,7 @@ public class ChatTour
         player.Tap("GenreSelection/NextButton");
         player.WaitUntil(() => player.TextOf("GenreButton") != "");
         tour.StopAt("StoryInfoEditing");
-        player.Tap("LanguageDropdown");
-        player.WaitForText("PL");
-        tour.StopAt("LanguageDropdown");
+        tour.Visit("LanguageDropdown", "Dropdown/List");
         player.PressKey(Key.Escape);
         tour.Visit("StoryInfoEditing/Poster", "ImageCropper");
         player.Tap("ImageCropper/DoneButton");

@@ -46,7 +46,7 @@ public class MenuTour
         }
 
         player.WaitUntil(() => Menu.LoadingScreenIsOpened);
-        player.Step(3);
+        player.Step();
         tour.Glance("LoadingScreen");
         tour.End();
     }
@@ -87,10 +87,6 @@ public class MenuTour
         player.Tap("SettingsScreen/CloseButton");
         player.Escape();
         tour.StopAt("AskWindow");
-
-        tour.Phone.EditProfile(profile => profile.VIPSubscriptionState = true);
-        tour.Phone.Play();
-        tour.StopAt("PromoteVIPStoriesMode");
         tour.End();
     }
 
@@ -103,6 +99,8 @@ public class MenuTour
         tour.Visit("BottomMenu/SettingsButton", "TestersBlock");
         player.Tap("SettingsScreen/CloseButton");
 
+        player.InFrame(() => Menu.SliderUI.Launch(EMainSliderMode.PromoteVIPStories));
+        tour.StopAt("PromoteVIPStoriesMode");
         player.InFrame(() => Menu.VisibleLightLoading(true));
         tour.StopAt("LightLoadingScreen");
         player.InFrame(() => Menu.VisibleLightLoading(false));

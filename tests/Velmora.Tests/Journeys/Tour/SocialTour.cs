@@ -40,6 +40,7 @@ public class SocialTour
         foreach (var kind in RewardKinds)
         {
             var reward = new ReciveRewardData { rewardType = kind, data = new() { diamonds = 15, tickets = 2000 } };
+            reward.referralData.id = 1207;
             tour.Summon(() => Social.UIController.ShowRewards([reward]), "RewardUI", "takeButton");
         }
 
