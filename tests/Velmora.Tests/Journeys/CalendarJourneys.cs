@@ -3,7 +3,6 @@ using Velmora.Engagement;
 using Velmora.Foundation;
 using Velmora.Menu;
 using Velmora.Platform.Ads;
-using Velmora.Platform.Device;
 using Velmora.Tests.Support;
 using static Velmora.Engagement.ENotificationType;
 

@@ -1,6 +1,5 @@
 using Velmora.Economy;
 using Velmora.Foundation;
-using Velmora.Platform.Device;
 using Velmora.Platform.Store;
 using Velmora.Tests.Support;
 

@@ -49,7 +49,7 @@ public class ReadingTour
         tour.End();
     }
 
-    /// <summary>Kestrel brings a screen of its own, Brisa shows its cast in full growth, and Quessa has the default skin.</summary>
+    /// <summary>Kestrel brings its own screen, Brisa shows its cast in full growth, and Quessa has the default skin.</summary>
     [Theory, ClassData(typeof(Itinerary))]
     public void OtherSkins(SystemLanguage language, string shape)
     {
