@@ -90,9 +90,10 @@ public static class Extensions
         };
     }
 
-    /// <summary>Unix seconds as day, month and year: "01.07 2024".</summary>
+    /// <summary>Unix seconds as day, month and year: "01.07 2024". An impossible time reads as the nearest one.</summary>
     public static string ToFormatedDateTime(this long seconds) =>
-        DateTime.UnixEpoch.AddSeconds(seconds).ToString("dd.MM yyyy", CultureInfo.InvariantCulture);
+        DateTime.UnixEpoch.AddSeconds(Math.Clamp(seconds, 0, DateTimeOffset.MaxValue.ToUnixTimeSeconds()))
+            .ToString("dd.MM yyyy", CultureInfo.InvariantCulture);
 
     /// <summary>"999", "1.5K", "1.23M", "2B", with the interface language's decimal separator.</summary>
     public static string FormatNumber(this int num)

@@ -19,7 +19,8 @@ static class MetaLook
 
         public Color? OutlineColor => meta.UIOverridedTextColor ? ColorOf(meta.UIOutlineColor) : null;
 
-        public AJMetaCharacterData Hero => meta.Characters.First(each => each.BaseNameInAtlas == AJMetaCharacterData.MainHero);
+        public AJMetaCharacterData Hero => meta.Characters.Find(each => each.BaseNameInAtlas == AJMetaCharacterData.MainHero)
+            ?? throw new BookContentException("The book has no main hero.");
 
         /// <summary>None when blocked entries keep the colour that the template gives them.</summary>
         public Color? BlockedChoiceTextColor(string bookId, bool standard)

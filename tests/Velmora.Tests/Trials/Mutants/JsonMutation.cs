@@ -14,6 +14,8 @@ sealed class JsonMutation(Mutator mutator, string json)
     const string BrokenCharacter = "~broken~";
 
     static readonly double[] OddNumbers = [0, 0, -1, -1, 1, 2, 7, 100, 100_000, -100_000, int.MaxValue, int.MinValue];
+    static readonly string[] Extremes = ["0", "-1", "2147483647", "-2147483648", "9000000000000000000", "3e38", "-3e38", "\"NaN\""];
+    static readonly string[] ExtremeDates = ["\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\""];
     static readonly string[] OtherKinds = 
         ["null", "[]", "{}", "[null]", "[[]]", "true", "0.5", "1e38", "-1e38", "1e400", "\"NaN\"", "\"x\"", "7"];
 
@@ -33,6 +35,39 @@ sealed class JsonMutation(Mutator mutator, string json)
 
         var text = root.ToJsonString().Replace(BrokenCharacter, @"\ud83d");
         return Random.OneIn(40) ? RepeatKey(text) : text;
+    }
+
+    /// <summary>Takes a third of all the numbers and dates to an extreme, wherever the text then stays readable.</summary>
+    public string Saturate(Func<string, bool> isReadable)
+    {
+        var (number, date) = (Random.Pick(Extremes), Random.Pick(ExtremeDates));
+        List<string> changed = [];
+        foreach (var (_, node) in Below(root, "").ToList())
+        {
+            var extreme = node.GetValueKind() == JsonValueKind.Number ? number
+                : node is JsonValue text && DateTime.TryParse($"{text}", out _) ? date
+                : null;
+            if (extreme is null || !Random.OneIn(3))
+                continue;
+
+            var (path, value) = (node.GetPath(), JsonNode.Parse(extreme)!);
+            Replace(node, value);
+            if (isReadable(root.ToJsonString()))
+                changed.Add(path);
+            else
+                Replace(value, node);
+        }
+
+        mutator.Notes.Add($"{number} or {date} at {string.Join(' ', changed)}");
+        return root.ToJsonString();
+    }
+
+    static void Replace(JsonNode node, JsonNode? value)
+    {
+        if (node.Parent is JsonArray items)
+            items[node.GetElementIndex()] = value;
+        else
+            node.Parent![node.GetPropertyName()] = value;
     }
 
     static IEnumerable<(string Role, JsonNode Node)> Below(JsonNode parent, string role)
@@ -62,10 +97,7 @@ sealed class JsonMutation(Mutator mutator, string json)
             : kind == 4 ? JsonNode.Parse(Random.Pick(OtherKinds))
             : OfSameKind(node);
         mutator.Note($"{path} = {value?.ToJsonString() ?? "null"}");
-        if (parent is JsonArray)
-            parent[node.GetElementIndex()] = value;
-        else
-            parent[node.GetPropertyName()] = value;
+        Replace(node, value);
     }
 
     JsonNode OfSameKind(JsonNode node) => node.GetValueKind() switch

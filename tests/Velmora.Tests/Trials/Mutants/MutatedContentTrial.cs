@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Velmora.Economy;
 using Velmora.Foundation;
 using Velmora.Reading;
 using Velmora.Story;
@@ -165,7 +166,7 @@ public sealed class MutatedContentTrial(ITestOutputHelper output) : IDisposable
         });
     }
 
-    /// <summary>That of a reader in the middle of two books, who has paid for choices.</summary>
+    /// <summary>That of a reader in the middle of two books, who has paid for choices and has an offer running.</summary>
     string WellUsedProfile()
     {
         var profile = ReaderAt("Fenwick_1", 1);
@@ -179,8 +180,13 @@ public sealed class MutatedContentTrial(ITestOutputHelper output) : IDisposable
             visit.Read(WholeChapter);
             visit.Open("Kestrel_1");
             visit.Read(taps: 30);
+            visit.GoHome();
+            visit.Player.OpenShop();
+            visit.Player.Tap("diamonds.pack.1");
+            visit.Player.Tap("StandInStore/CancelButton");
+            visit.Player.WaitUntil(() => OfferController.isOfferActive);
         });
-        Assert.True(Json.Parse<SaveLoadData>(phone.Profile) is { Books.Count: 2, PremiumChoicesData.Count: > 0 }, phone.Profile);
+        Assert.True(Json.Parse<SaveLoadData>(phone.Profile) is { Books.Count: 2, PremiumChoicesData.Count: > 0 });
         return phone.Profile;
     }
 }

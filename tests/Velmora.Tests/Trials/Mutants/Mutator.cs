@@ -34,11 +34,13 @@ sealed partial class Mutator(int seed)
 
     public string Json(string json) => Encoding.UTF8.GetString(Json(Encoding.UTF8.GetBytes(json)));
 
-    /// <summary>Two times in three, piles up changes that leave the text readable, so that they get past its parser.</summary>
+    /// <summary>Mostly piles up changes that leave the text readable, so that they get past its parser.</summary>
     public string Json(string json, Func<string, bool> isReadable)
     {
-        if (Random.OneIn(3))
+        if (Random.OneIn(4))
             return Json(json);
+        if (Random.OneIn(3))
+            return new JsonMutation(this, json).Saturate(isReadable);
 
         for (var left = Random.Pick(2, 6, 16); left > 0; left--)
         {

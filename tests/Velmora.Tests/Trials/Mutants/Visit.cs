@@ -51,7 +51,7 @@ sealed class Visit(Player player, Mutator mutator)
         GoHome();
         var button = Random.Pick(Pages) + "Button";
         Press(node => node.Name == button);
-        PressAround(4);
+        PressAround(6);
         Draw();
     }
 

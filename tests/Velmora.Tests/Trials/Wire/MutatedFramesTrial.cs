@@ -69,7 +69,8 @@ public sealed class MutatedFramesTrial(ITestOutputHelper output) : IDisposable
     public void ToChatStoriesWithTheirFiles() => Rounds.Play(output, small: 4, full: 700, mutator =>
     {
         using var member = Member.JoinAsync(world.Port, "Ada").Result;
-        member.AskAsync(member.Chat, "create_story", Member.Story("Tale"), "create_story_soccess").Wait();
+        var story = member.AskAsync(member.Chat, "create_story", Member.Story("Tale"), "create_story_soccess").Result;
+        member.TellAsync(member.Chat, "send_chapter", SoundRequests.Draft(story.Int("storyId"))).Wait();
         using var phone = PhoneOf(member, mutator, _ => true, chances: 5);
         phone.Tamper = (url, body) =>
         {

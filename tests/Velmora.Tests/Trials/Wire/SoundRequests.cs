@@ -39,7 +39,7 @@ static class SoundRequests
 
     static IEnumerable<(string, object)> Each(object fields, params string[] names) => names.Select(name => (name, fields));
 
-    static object Draft(int storyId)
+    public static object Draft(int storyId)
     {
         var replicas = Enumerable.Range(0, 7).Select(id => id == 6
             ? new { id, author = 1, type = "image", text = "", imageName = "image_0" }

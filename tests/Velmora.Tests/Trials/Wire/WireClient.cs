@@ -11,8 +11,10 @@ sealed class WireClient(ServerPort server) : IDisposable
     const string ProbeAnswered = "43999999[]";
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan PongInterval = TimeSpan.FromSeconds(10);
 
     readonly ClientWebSocket socket = new() { Options = { Proxy = null } };
+    Timer? pongs;
 
     bool IsSocial => server == ServerPort.SocialSocket;
 
@@ -26,6 +28,9 @@ sealed class WireClient(ServerPort server) : IDisposable
         var address = new Uri($"ws://127.0.0.1:{firstPort + (int)server}/socket.io/?EIO=4&transport=websocket");
         await client.socket.ConnectAsync(address, patience.Token);
         await client.ExchangeAsync("40"u8.ToArray());
+
+        // Pings are only read during an exchange, and on a busy machine the server might give up before the next one.
+        client.pongs = new Timer(state => _ = client.PongAsync(), null, PongInterval, PongInterval);
         return client;
     }
 
@@ -62,7 +67,13 @@ sealed class WireClient(ServerPort server) : IDisposable
         return null;
     }
 
-    public void Dispose() => socket.Dispose();
+    public void Dispose()
+    {
+        pongs?.Dispose();
+        socket.Dispose();
+    }
+
+    async Task PongAsync() => await socket.SendAsync("3"u8.ToArray(), WebSocketMessageType.Text, endOfMessage: true, default);
 
     async Task<string?> ReceiveAsync(CancellationToken cancellation)
     {
