@@ -6,9 +6,13 @@ namespace Velmora.Foundation;
 /// <summary>Brings a profile that was just read up to what the rest of the game expects.</summary>
 static class ProfileRepair
 {
+    static readonly DateTime LatestMoment = new(Json.LatestYear, 1, 1);
+
     public static void Apply(SaveLoadData profile)
     {
         AddMissingRecords(profile);
+        ForgetImpossibleMoments(profile);
+        DropOfferOfUnknownItem(profile.Stats.PurchasesJournal);
         if (!GameController.BuildForTesters)
             LessSizeSaveData(profile);
         OwnDebug.Log("load data complete");
@@ -37,6 +41,31 @@ static class ProfileRepair
 
     /// <summary>Every change writes the whole profile, so the per-chapter story points are dropped to keep it small.</summary>
     static void LessSizeSaveData(SaveLoadData profile) => profile.Books.ForEach(book => book.SnapshotsByChapters = []);
+
+    /// <summary>These are stored as plain counts of ticks or seconds, which can lie beyond any calendar.</summary>
+    static void ForgetImpossibleMoments(SaveLoadData profile)
+    {
+        static bool IsPossible(double ticks) => ticks >= 0 && ticks < LatestMoment.Ticks;
+        static double WindowEnd(double ticks) => IsPossible(ticks) ? ticks : -1;
+
+        var (videos, calendar) = (profile.AdData, profile.CalendarData);
+        videos.GetDiamonds_DayEnd = WindowEnd(videos.GetDiamonds_DayEnd);
+        videos.GetEnergy_DayEnd = WindowEnd(videos.GetEnergy_DayEnd);
+        videos.GetRuby_DayEnd = WindowEnd(videos.GetRuby_DayEnd);
+        calendar.NextRewardTime = IsPossible(calendar.NextRewardTime) ? calendar.NextRewardTime : 0;
+        foreach (var story in profile.CM_Data.readingStories)
+            story.endTime = IsPossible((double)story.endTime * TimeSpan.TicksPerSecond) ? story.endTime : 0;
+    }
+
+    static void DropOfferOfUnknownItem(PurchasesJournal journal)
+    {
+        if (journal.ActiveOffer?.inAppData is { } item && Purchaser.Purchases.Count > 0
+            && Purchaser.GetProduct(item.GameType, item.GameID) is null)
+        {
+            OwnDebug.LogWarning($"The offer of \"{item.MarketID}\" is dropped: the shop has no such item.");
+            journal.ActiveOffer = null;
+        }
+    }
 
     static void RepairBalances(CurrenciesData balances, int startEnergy)
     {

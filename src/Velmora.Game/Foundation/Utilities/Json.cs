@@ -12,10 +12,15 @@ namespace Velmora.Foundation;
 /// <summary>
 /// Records as JSON text, by member name and with enums as numbers. Computed properties are not written. On reading, unknown
 /// keys are ignored, and a member keeps its default when its key is absent, or is null although the member is not nullable.
+/// So does a fraction or a date that is too large to calculate with.
 /// A null among the items of a member that allows none makes the text unreadable, like any other value of the wrong kind.
 /// </summary>
 public static class Json
 {
+    public const int LatestYear = 9000;
+
+    const float LargestFraction = 1e11f;
+
     public static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -23,7 +28,7 @@ public static class Json
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver
         {
-            Modifiers = { DropComputedProperties, KeepDefaultsOverNulls, RefuseNullItems },
+            Modifiers = { DropComputedProperties, KeepDefaultsOverNulls, KeepDefaultsOverAbsurdValues, RefuseNullItems },
         },
     };
 
@@ -87,6 +92,21 @@ public static class Json
         {
             var declared = new NullabilityInfoContext().Create(field);
             return (declared.ElementType ?? declared.GenericTypeArguments[^1]).ReadState == NullabilityState.Nullable;
+        }
+    }
+
+    static void KeepDefaultsOverAbsurdValues(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member.Set is { } set && (member.PropertyType == typeof(float) || member.PropertyType == typeof(DateTime)))
+            {
+                member.Set = (record, value) =>
+                {
+                    if (value is (float and >= -LargestFraction and <= LargestFraction) or DateTime { Year: <= LatestYear })
+                        set(record, value);
+                };
+            }
         }
     }
 

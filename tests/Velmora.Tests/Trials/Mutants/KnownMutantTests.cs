@@ -1,4 +1,5 @@
 using System.Text;
+using Velmora.Economy;
 using Velmora.Foundation;
 using Velmora.Tests.Support;
 
@@ -15,6 +16,7 @@ public sealed class KnownMutantTests : IDisposable
     [InlineData("preview", "Strings/English.json", "\"Data\":", "\"Data\"", Visit.Played)]
     [InlineData("preview", "PreviewCover_English.png", "PNG", "", Visit.Played)]
     [InlineData("bin", "AssetsByChapters.json", "\"Chapters\":[", "\"Chapters\":[null,", Visit.Told)]
+    [InlineData("bin", "Meta.json", "\"Main\"", "\"Other\"", Visit.Told)]
     [InlineData("baseresources", ".json", "TypeNameLabel", "Misnamed", Visit.Told)]
     [InlineData("baseresources", ".json", "\"Like\": \"Accept\"", "\"Like\": \"Accept\", \"Scale\": [0, 0]", Visit.Played)]
     public void ADamagedFileOfABookLeavesAWayOut(string kind, string fileEnd, string sound, string damaged, string ending)
@@ -41,6 +43,27 @@ public sealed class KnownMutantTests : IDisposable
         phone.Tamper = (url, body) => url.Contains(Phone.CatalogueUrl) ? """{"NewGenresVersion":"1"}"""u8.ToArray() : body;
 
         Assert.Equal(Visit.Played, Visit.Make(phone, new Mutator(1), _ => { }));
+    }
+
+    [Fact]
+    public void AProfileWithImpossibleTimesAndAnUnknownOfferIsPlayable()
+    {
+        var profile = Phone.ReturningProfile();
+        (profile.Stats.PlayedTime, profile.AdData.GetDiamonds_DayEnd) = (float.MaxValue, double.MaxValue);
+        (profile.CalendarData.NearestRewardTime, profile.CalendarData.NextRewardTime) = (DateTime.MaxValue, long.MaxValue);
+        profile.Stats.PurchasesJournal.ActiveOffer = new()
+        {
+            inAppData = new() { GameType = EShopSection.Ruby, GameID = 99 },
+            offerInfo = new() { offerExpiredTime = World.StartTime.Date.AddDays(1) },
+        };
+        using var phone = new TrialPhone(world) { Profile = Json.Serialize(profile) };
+
+        Assert.Equal(Visit.Played, Visit.Make(phone, new Mutator(1), visit =>
+        {
+            visit.Open(Book);
+            visit.Read(taps: 20);
+        }));
+        Assert.Equal(Book, Json.Parse<SaveLoadData>(phone.Profile).Stats.LastOpenedStoryID);
     }
 
     public void Dispose() => world.Dispose();

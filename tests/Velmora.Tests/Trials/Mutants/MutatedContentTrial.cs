@@ -183,7 +183,8 @@ public sealed class MutatedContentTrial(ITestOutputHelper output) : IDisposable
             visit.GoHome();
             visit.Player.OpenShop();
             visit.Player.Tap("diamonds.pack.1");
-            visit.Player.Tap("StandInStore/CancelButton");
+            visit.Player.AnswerStore(buy: false);
+            visit.Player.Acknowledge("PuchaseFailText");
             visit.Player.WaitUntil(() => OfferController.isOfferActive);
         });
         Assert.True(Json.Parse<SaveLoadData>(phone.Profile) is { Books.Count: 2, PremiumChoicesData.Count: > 0 });
