@@ -17,7 +17,7 @@ sealed class JsonMutation(Mutator mutator, string json)
     static readonly string[] Extremes =
         ["0", "-1", "2147483647", "-2147483648", "9000000000000000000", "3e38", "-3e38", "\"NaN\""];
     static readonly string[] ExtremeDates = ["\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\""];
-    static readonly string[] OtherKinds = 
+    static readonly string[] OtherKinds =
         ["null", "[]", "{}", "[null]", "[[]]", "true", "0.5", "1e38", "-1e38", "1e400", "\"NaN\"", "\"x\"", "7"];
 
     readonly JsonNode root = JsonNode.Parse(json)!;
