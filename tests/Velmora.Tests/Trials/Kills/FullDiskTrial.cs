@@ -11,7 +11,8 @@ public class FullDiskTrial : PhoneTest
     const string DeviceThatIsAlwaysFull = "/dev/full";
 
     string NextProfile => Path.Combine(Phone.Folder, "device", FilePreferences.FileName + ".new");
-    string NextCloudCopy => Path.Combine(Phone.Folder, "account", "saved-games", CloudSaveController.SavedGameFilename + ".json.new");
+    string NextCloudCopy =>
+        Path.Combine(Phone.Folder, "account", "saved-games", CloudSaveController.SavedGameFilename + ".json.new");
 
     static string Line => GameController.instance.BookC.FlowPlayer.GetCurrentObjectId();
 

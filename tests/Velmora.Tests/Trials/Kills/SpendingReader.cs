@@ -37,7 +37,8 @@ sealed class SpendingReader(Player player, Action<string> say)
 
     static BookController Book => GameController.instance.BookC;
 
-    static bool BookIsOpen => UIBookInfo.Instance is { BookIsOpened: true } && !GameController.instance.MenuUI.LoadingScreenIsOpened;
+    static bool BookIsOpen =>
+        UIBookInfo.Instance is { BookIsOpened: true } && !GameController.instance.MenuUI.LoadingScreenIsOpened;
 
     /// <summary>Leaves a player without diamonds in the folder, so that priced entries lead to the store.</summary>
     public static void MoveIn(string folder)

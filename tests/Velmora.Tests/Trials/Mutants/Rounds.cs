@@ -12,9 +12,7 @@ static class Rounds
     /// <param name="play">Tells in a word or two how the mutant ended, and throws when that was not well.</param>
     public static void Play(ITestOutputHelper output, int small, int full, Func<Mutator, string> play)
     {
-        int[] seeds = int.TryParse(Environment.GetEnvironmentVariable("VELMORA_TRIAL_SEED"), out var only)
-            ? [only]
-            : [.. Enumerable.Range(1, TrialSize.Of(small, full))];
+        var seeds = TrialSize.Seeds(small, full);
         ConcurrentDictionary<string, int> endings = [];
         ConcurrentQueue<(string Cause, string Report)> failures = [];
         var watch = Stopwatch.StartNew();

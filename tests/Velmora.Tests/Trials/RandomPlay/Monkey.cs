@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Velmora.Economy;
 using Velmora.Foundation;
 using Velmora.Platform.Ads;
@@ -7,7 +6,7 @@ using Velmora.Tests.Support;
 namespace Velmora.Tests.Trials;
 
 /// <summary>Plays the whole game at random on a phone of its own, and prefers the controls that it has pressed least.</summary>
-sealed class Monkey : IDisposable
+sealed class Monkey
 {
     const int ActionsBetweenWaysOut = 400;
     const int ActionsRemembered = 100;
@@ -21,13 +20,10 @@ sealed class Monkey : IDisposable
     static readonly Key[] Keys =
         [.. Enum.GetValues<Key>().Where(key => key < Key.A), Key.A, Key.C, Key.V, Key.X, Key.M, Key.G, Key.B, Key.U];
 
-    static readonly TimeSpan[] Jumps =
-        [TimeSpan.FromMinutes(2), TimeSpan.FromHours(1), TimeSpan.FromHours(13), TimeSpan.FromDays(1), TimeSpan.FromDays(40)];
-
     readonly int seed;
     readonly Random random;
-    readonly World world = new();
     readonly Phone phone;
+    readonly Surroundings surroundings;
     readonly Queue<string> recent = [];
     readonly Dictionary<string, int> presses = [];
     readonly Action[] repertoire;
@@ -39,15 +35,12 @@ sealed class Monkey : IDisposable
     readonly int persistence;
 
     Player player;
-    TimeSpan deviceClockError;
-    bool serversAreUp = true;
-    bool networkIsSlow;
 
-    public Monkey(int seed)
+    public Monkey(World world, int seed)
     {
         (this.seed, random) = (seed, new Random(seed));
         phone = RandomPhone.In(world, random);
-        phone.Http.Delay("http", () => TimeSpan.FromSeconds(networkIsSlow ? 2 : 0), DeviceClock);
+        surroundings = new Surroundings(world, phone, random, Note);
         var isAuthor = seed % 3 == 0;
         player = isAuthor ? phone.LaunchIntoEditor(random) : phone.Launch();
         favourite = isAuthor ? "MyStoriesButton" : random.Pick(null, null, "LibraryButton");
@@ -58,8 +51,9 @@ sealed class Monkey : IDisposable
         (int Weight, Action Act)[] weighted =
         [
             (560, TapControl), (25, DoubleTap), (20, TapAnywhere), (20, LongPress), (90, ReadOn), (90, Drag), (50, TurnWheel),
-            (100 / persistence, PressEscape), (25, PressAnyKey), (10, TypeText), (50, Wait), (10, Draw), (8, Pause), (8, JumpClock),
-            (outages, CutConnection), (random.Pick(5, 40), SlowNetworkDown), (3, ChangeAdSupply), (5, RunShort), (favourite is null ? 3 : 1, Relaunch),
+            (100 / persistence, PressEscape), (25, PressAnyKey), (10, TypeText), (50, Wait), (10, Draw), (8, Pause),
+            (8, JumpClock), (outages, surroundings.CutConnection), (random.Pick(5, 40), surroundings.SlowNetworkDown),
+            (3, ChangeAdSupply), (5, RunShort), (favourite is null ? 3 : 1, Relaunch),
         ];
         repertoire = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Act, entry.Weight))];
     }
@@ -68,8 +62,6 @@ sealed class Monkey : IDisposable
     public HashSet<string> Screens { get; } = [];
 
     public IEnumerable<string> Controls => presses.Keys;
-
-    FakeTimeProvider DeviceClock => (FakeTimeProvider)phone.Options.Time;
 
     string ScreenInFront => player.App.Pointer.NodeAt(Vector2.Zero) is { } node ? Control.ScreenOf(node) : "";
 
@@ -90,7 +82,8 @@ sealed class Monkey : IDisposable
             var options = phone.Options;
             throw new InvalidOperationException(
                 $"""
-                Seed {seed} ({options.Language}, {options.Screen}, {options.AppId}, testers: {options.Testers}): {failure.Message}
+                Seed {seed} ({options.Language}, {options.Screen}, {options.AppId}, testers: {options.Testers}):
+                {failure.Message}
                 On screen: {string.Join(" | ", player.VisibleTexts)}
                 Last actions:
                   {string.Join("\n  ", recent)}
@@ -99,36 +92,31 @@ sealed class Monkey : IDisposable
         }
     }
 
-    public void Dispose() => world.Dispose();
-
     void Act()
     {
-        player.WaitsForTasks = !networkIsSlow;
+        surroundings.MoveOn();
+        player.WaitsForTasks = !surroundings.NetworkIsSlow;
         if (player.App.QuitRequested)
             Relaunch();
-        else if (!(serversAreUp && phone.IsReachable) && random.OneIn(25))
-            Reconnect();
-        else if (networkIsSlow && random.OneIn(100))
-            Reconnect();
         else if (player.App.Keyboard.IsTyping && !random.OneIn(3))
             random.Pick<Action>(TypeText, TypeText, PressAnyKey)();
         else
             random.Pick(repertoire)();
 
         player.Step(random.Pick(0, 0, 1, 3, 10, 20));
-        world.Clock.AdjustTime(DeviceClock.GetUtcNow() - deviceClockError);
     }
 
     void FindWayOut()
     {
-        Reconnect();
+        surroundings.Reconnect();
+        player.WaitsForTasks = true;
         Note("look for the way out");
         while (!new WayOut(player, Note).Find())
             Relaunch();
 
         // A testers' build may take any entry, whatever it costs.
         var wallet = SLS.Instance;
-        Assert.True(phone.Options.Testers || wallet is { Diamonds: >= 0, Ruby: >= 0, Energy: >= 0 }, "The wallet is overdrawn.");
+        Assert.True(phone.Options.Testers || wallet is { Diamonds: >= 0, Ruby: >= 0, Energy: >= 0 }, "A balance is negative.");
     }
 
     void Note(string action)
@@ -272,53 +260,13 @@ sealed class Monkey : IDisposable
         player.App.SetFocus(false);
         player.App.SetPaused(true);
         if (random.OneIn(2))
-            JumpClock();
+            surroundings.JumpClock();
         player.App.SetPaused(false);
         player.App.SetFocus(true);
     }
 
-    /// <summary>Time passes for everyone, or the player sets the device's clock forward or back.</summary>
-    void JumpClock()
-    {
-        var byHand = random.OneIn(3);
-        var jump = random.Pick(Jumps) * (byHand ? random.Pick(-1, 1) : 1);
-        Note(byHand ? $"set the device's clock by {jump}" : $"let {jump} pass");
-        DeviceClock.AdjustTime(DeviceClock.GetUtcNow() + jump);
-        deviceClockError += byHand ? jump : TimeSpan.Zero;
-        world.Clock.AdjustTime(DeviceClock.GetUtcNow() - deviceClockError);
-        if (!byHand)
-            player.App.Step((float)jump.TotalSeconds);
-    }
-
-    void CutConnection()
-    {
-        if (random.OneIn(3))
-        {
-            Note("network off");
-            phone.IsReachable = false;
-        }
-        else
-        {
-            Note("servers down");
-            world.StopServers();
-            serversAreUp = false;
-        }
-    }
-
-    void SlowNetworkDown()
-    {
-        Note("network slow");
-        networkIsSlow = true;
-    }
-
-    void Reconnect()
-    {
-        Note("network on, servers up");
-        (phone.IsReachable, player.WaitsForTasks, networkIsSlow) = (true, true, false);
-        if (!serversAreUp)
-            world.StartServers();
-        serversAreUp = true;
-    }
+    /// <summary>As when the machine has slept: the next frame is as long as the sleep.</summary>
+    void JumpClock() => player.App.Step((float)surroundings.JumpClock().TotalSeconds);
 
     void ChangeAdSupply()
     {

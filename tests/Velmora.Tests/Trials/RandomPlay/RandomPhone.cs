@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 using Velmora.Foundation;
 using Velmora.Platform.Device;
@@ -31,7 +30,6 @@ static class RandomPhone
 
     public static bool OneIn(this Random random, int chances) => random.Next(chances) == 0;
 
-    /// <summary>The phone has a clock of its own, so that it can be set apart from the servers'.</summary>
     public static Phone In(World world, Random random)
     {
         var phone = world.NewPhone();
@@ -42,7 +40,6 @@ static class RandomPhone
             AppId = random.Pick(Editions),
             Testers = random.OneIn(4),
             Settings = phone.Options.Settings with { ToUseSoftCurrency = random.OneIn(4) },
-            Time = new FakeTimeProvider(World.StartTime),
         };
         phone.HasDayPasses = random.OneIn(2);
         phone.Configure = app => app.Register<IPicturePicker>(new Gallery(phone.Folder, random));
@@ -52,7 +49,8 @@ static class RandomPhone
             phone.EditProfile(profile =>
             {
                 var (wallet, stats) = (profile.Currencies, profile.Stats);
-                (wallet.Diamonds, wallet.Ruby, wallet.Energy) = (random.Pick(0, 40, 5000), random.Pick(0, 500), random.Pick(60, 5000));
+                (wallet.Diamonds, wallet.Ruby) = (random.Pick(0, 40, 5000), random.Pick(0, 500));
+                wallet.Energy = random.Pick(60, 5000);
                 stats.TotalChaptersCount = stats.ChaptersFromAskRate = stats.ChaptersFromAskSocial = random.Next(5);
             });
         }
