@@ -8,6 +8,7 @@ public sealed class Dispatcher(App app)
     const int ReplyPatienceMilliseconds = 1000;
 
     readonly ConcurrentQueue<Action> queue = new();
+    readonly Queue<Action> input = new();
     int pendingTasks;
     long replyExpectedUntil;
     volatile bool closed;
@@ -19,6 +20,12 @@ public sealed class Dispatcher(App app)
     public bool AwaitsReply => Environment.TickCount64 < Volatile.Read(ref replyExpectedUntil);
 
     public bool HasResults => !queue.IsEmpty;
+
+    /// <summary>While set, frames deliver only input, so that a scripted gesture meets the screen that it was aimed at.</summary>
+    public bool HoldsResults { get; set; }
+
+    /// <summary>For the host's pointer and key events, on the game's thread. They run after the frame's results.</summary>
+    public void PostInput(Action action) => input.Enqueue(action);
 
     /// <summary>Safe from any thread. Actions run in the order posted.</summary>
     public void Post(Action action)
@@ -54,8 +61,11 @@ public sealed class Dispatcher(App app)
     internal void Deliver()
     {
         // What a handler posts waits for the next frame, so that a frame always ends.
-        for (var left = queue.Count; left > 0 && queue.TryDequeue(out var action); left--)
+        for (var left = HoldsResults ? 0 : queue.Count; left > 0 && queue.TryDequeue(out var action); left--)
             app.Guard(action);
+
+        for (var left = input.Count; left > 0; left--)
+            app.Guard(input.Dequeue());
     }
 
     internal void Close()

@@ -77,16 +77,16 @@ sealed unsafe class WindowInput(GameWindow window, App app)
                 app.Pointer.Wheel(new Vector2(happened.wheel.x, happened.wheel.y));
                 break;
             case SDL_EVENT_KEY_DOWN:
-                app.Dispatcher.Post(() => app.Keyboard.Press(KeyOf(happened.key), ModifiersOf(happened.key.mod)));
+                app.Dispatcher.PostInput(() => app.Keyboard.Press(KeyOf(happened.key), ModifiersOf(happened.key.mod)));
                 break;
             case SDL_EVENT_KEY_UP:
-                app.Dispatcher.Post(() => app.Keyboard.Release(KeyOf(happened.key)));
+                app.Dispatcher.PostInput(() => app.Keyboard.Release(KeyOf(happened.key)));
                 break;
             case SDL_EVENT_TEXT_INPUT when happened.text.GetText() is { } typed:
-                app.Dispatcher.Post(() => app.Keyboard.Type(typed));
+                app.Dispatcher.PostInput(() => app.Keyboard.Type(typed));
                 break;
             case SDL_EVENT_TEXT_EDITING when happened.edit.GetText() is { } unfinished:
-                app.Dispatcher.Post(() => app.Keyboard.Compose(unfinished));
+                app.Dispatcher.PostInput(() => app.Keyboard.Compose(unfinished));
                 break;
         }
     }

@@ -27,14 +27,14 @@ public sealed class Pointer(App app)
     /// <summary>The position as the phone's tilt: from -1 at the left and bottom edges to 1 at the opposite ones.</summary>
     public Vector2 Tilt => Vector2.Clamp(2 * Position / app.Screen.CanvasSize, -Vector2.One, Vector2.One);
 
-    public void Move(Vector2 position) => app.Dispatcher.Post(() => HandleMove(position));
+    public void Move(Vector2 position) => app.Dispatcher.PostInput(() => HandleMove(position));
 
-    public void Press() => app.Dispatcher.Post(HandlePress);
+    public void Press() => app.Dispatcher.PostInput(HandlePress);
 
-    public void Release() => app.Dispatcher.Post(HandleRelease);
+    public void Release() => app.Dispatcher.PostInput(HandleRelease);
 
     public void Wheel(Vector2 notches) =>
-        app.Dispatcher.Post(() => _ = Above<IWheelHandler>(NodeAt(Position)).Any(handler => handler.OnWheel(notches)));
+        app.Dispatcher.PostInput(() => _ = Above<IWheelHandler>(NodeAt(Position)).Any(handler => handler.OnWheel(notches)));
 
     /// <summary>The frontmost node at the point that answers or blocks the pointer.</summary>
     public Node? NodeAt(Vector2 point)

@@ -130,12 +130,12 @@ public class Driver : IDisposable
     public void WaitForText(string text) => WaitUntil(() => Shows(text), what: $"the text \"{text}\"");
 
     /// <summary>Waits until such a node can be reached, scrolling to it if need be, and taps it.</summary>
-    public void Tap(string path) => TapAt(Reach(() => FindAll(path), path));
+    public void Tap(string path) => TapSteadily(Reach(() => FindAll(path), path));
 
-    public void Tap(Node node) => TapAt(Reach(() => [node], node.Path));
+    public void Tap(Node node) => TapSteadily(Reach(() => [node], node.Path));
 
     /// <summary>Taps the control that shows the text.</summary>
-    public void TapText(string text) => TapAt(Reach(
+    public void TapText(string text) => TapSteadily(Reach(
         () => Root.GetAll<Label>().Where(label => label.IsLive && label.PlainText.Contains(text))
             .OrderBy(label => label.PlainText.Length).Select(label => label.Node),
         $"the text \"{text}\""));
@@ -291,8 +291,25 @@ public class Driver : IDisposable
             Thread.Sleep(1);
     }
 
+    /// <summary>No late reply can shift the layout between the aim and the release.</summary>
+    void TapSteadily(Vector2 point)
+    {
+        App.Dispatcher.HoldsResults = true;
+        try
+        {
+            TapAt(point);
+        }
+        finally
+        {
+            App.Dispatcher.HoldsResults = false;
+        }
+    }
+
     Vector2 Reach(Func<IEnumerable<Node>> candidates, string what)
     {
+        if (App.Dispatcher.HasResults)
+            Step();
+
         Vector2? point = null;
         WaitUntil(
             () => (point = candidates().Select(PointOn).FirstOrDefault(found => found is not null)) is not null,
