@@ -101,6 +101,8 @@ sealed class SpendingReader(Player player, Action<string> say)
 
     void Move()
     {
+        // A request that is still under way may yet put something in front of what is on screen now.
+        player.WaitUntil(() => player.App.Dispatcher is { AwaitsTask: false, HasResults: false });
         if (player.IsShown("StandInAd"))
             player.WatchAd();
         else if (ButtonsThatLeadOn.FirstOrDefault(player.IsShown) is { } button)
