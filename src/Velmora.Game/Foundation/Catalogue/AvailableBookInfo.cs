@@ -16,8 +16,8 @@ public sealed class AvailableBookInfo(ServerBookData source)
 
     public int DiamondsForUnlock = source.DiamondsForUnlock;
     public bool UnlockingForDiamonds = source.DiamondsForUnlock > 0;
-    public bool UpdatesWeekly = source.UpdatesWeekly is [not -1, ..];
-    public int[] UpdateWeeklyDays = source.UpdatesWeekly;
+    public bool UpdatesWeekly = source.UpdatesWeekly is [var first, ..] && IsWeekday(first);
+    public int[] UpdateWeeklyDays = Array.FindAll(source.UpdatesWeekly, IsWeekday);
     public BookVersionInfo Versions = source.Profiles.Public.Versions;
     public BookPreviewInfo PreviewInfo = new(source.UniqueID);
     public AvailableBookProfile Profile = new(source);
@@ -25,6 +25,8 @@ public sealed class AvailableBookInfo(ServerBookData source)
     public List<string> Tags = source.Tags;
     public bool NoRepeat = source.NoRepeat;
     public List<string> CorruptedBundle = source.CorruptedBundle;
+
+    static bool IsWeekday(int day) => day is >= 0 and < 7;
 }
 
 /// <summary>How far a book is released.</summary>
@@ -43,5 +45,6 @@ public sealed class AvailableBookProfile(ServerBookData source)
     public DateTime GetNextUpdateDate(bool vip) => vip ? VIPTimer : RegularTimer;
 
     static DateTime ReadDate(string text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date : default;
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
+        && date.Year <= Json.LatestYear ? date : default;
 }

@@ -32,7 +32,7 @@ sealed class ScreenTree(Node root)
     public Node SecondHeroBlockTF { get; } = root[Other];
     public Node TellerBlockTF { get; } = root[Teller];
     public Node ChoiceTimerBlock { get; } = root[$"{Hero}/ChoiceBlock/TimerBlock"];
-    public Label ChoiceTimerValueLabel { get; } = root[$"{Hero}/ChoiceBlock/TimerBlock"].Children[0].Children[0].Get<Label>();
+    public Label ChoiceTimerValueLabel { get; } = root[$"{Hero}/ChoiceBlock"].Part<Label>("TimerBlock");
     public Label MainHeroNameLabel { get; } = root.Get<Label>($"{Hero}/CharacterNameBlock/Name");
     public Label MainHeroSimpleTextLabel { get; } = root.Get<Label>($"{Hero}/TextBlock/Text");
     public Label MainHeroChoiceTextLabel { get; } = root.Get<Label>($"{Hero}/ChoiceBlock/Text");

@@ -6,13 +6,13 @@ static class WindowExits
     const float SmallestButton = 10;
 
     /// <summary>Whether a window that holds the back key is open, and none of its ways on can be pressed.</summary>
-    public static bool AreOutOfReach(ScreenTree tree)
-    {
-        Node[] holding = [tree.ChooseYourLookTF, tree.TypeYourNameTF, tree.EndChapterWindowTF, tree.BuyResWindowTF];
-        return holding.Any(window => window.ActiveSelf && !window.Descendants().Where(IsExit).Any(CanBePressed));
-    }
+    public static bool AreOutOfReach(ScreenTree tree) =>
+        Traps(tree.ChooseYourLookTF, "AcceptButton")
+        || Traps(tree.TypeYourNameTF, "AcceptButton")
+        || Traps(tree.BuyResWindowTF, "SmallButtonLeft/Button")
+        || Traps(tree.EndChapterWindowTF, "SmallButtonLeft/Button", "ContinueButtonRight/Button");
 
-    static bool IsExit(Node node) => node.Name is "AcceptButton" or "Button";
+    static bool Traps(Node window, params string[] exits) => window.ActiveSelf && !exits.Any(exit => CanBePressed(window[exit]));
 
     static bool CanBePressed(Node button)
     {

@@ -45,6 +45,18 @@ public sealed class KnownMutantTests : IDisposable
         Assert.Equal(Visit.Played, Visit.Make(phone, new Mutator(1), _ => { }));
     }
 
+    [Theory]
+    [InlineData(99, "2027-02-01")]
+    [InlineData(1, "9999-12-31T23:59:59")]
+    public void AnImpossibleReleaseDayIsIgnored(int weekday, string date)
+    {
+        using var player = Player.OnMainScreen(phone => phone.EditCatalogue(catalogue => Array.ForEach(catalogue.Books, book =>
+            (book.UpdatesWeekly, book.UpdateDate_UTC, book.Profiles.Public.AvailableChapters) = ([weekday], date, 0))));
+
+        player.Tap(Book);
+        player.Find("PreBookScreen");
+    }
+
     [Fact]
     public void AProfileWithImpossibleTimesAndAnUnknownOfferIsPlayable()
     {

@@ -34,6 +34,10 @@ sealed class WayOut(Player player, Action<string> note)
             if (wasHome || move % 2 == 0)
             {
                 note("Escape");
+
+                // A field that has the keyboard takes the first press for itself.
+                if (player.App.Keyboard.IsTyping)
+                    player.PressKey(Key.Escape);
                 player.PressKey(Key.Escape);
             }
 
