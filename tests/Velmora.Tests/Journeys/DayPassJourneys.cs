@@ -29,6 +29,8 @@ public class DayPassJourneys : PhoneTest
 
         player.OpenBook(Book).PassIntro().ReadToChapterEnd();
         Assert.Equal((40, !diamondsAreFree), (SLS.Instance.Diamonds, SLS.Instance.Energy == 5000));
+        var chapterEnd = player.Reported.Last(report => report.Name == "$progression_end").ToString();
+        Assert.Equal(!diamondsAreFree, chapterEnd.EndsWith(",ENERGY:0,RUBY:0}", StringComparison.Ordinal));
         player.InFrame(() => windows.CreateFDPEndChapterWindow(player.Find("EndChapterWindow")));
         Assert.EndsWith($"costs no {currency}.", Assert.Single(player.FindAll("FDP_EncChapterWindow")).Get<Label>("Text").Text);
 

@@ -31,7 +31,9 @@ public class ShopTour
         tour.Visit("StandInAd/ContinueButton", "InformationWindow");
         player.Tap("InformationWindow/CloseButtonBig");
         tour.Visit("BottomMenu/HomeButton", "MainScreen");
-        player.Find("MainScrollView").Get<ScrollView>().Reveal(player.Find("FDP_Frame"));
+        var library = player.Find("MainScrollView").Get<ScrollView>();
+        library.Reveal(player.Find("FDP_Frame"));
+        library.Offset = Math.Min(library.Range, library.Offset + 2 * player.Find("BottomMenu").Height); // out from under the bar
         tour.StopAt("FDP_Frame");
 
         player.OpenShop();
