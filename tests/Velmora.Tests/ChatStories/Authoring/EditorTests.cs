@@ -230,6 +230,24 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialTakenAgainSavesTheChapterFirstAndOpensItAsTheServerHasIt()
+    {
+        stage.AddStory(Tutorial.tutorialStoryId);
+        Player.Write("Narrator", "d");
+        Player.Tap("Header/HelpButton");
+        Player.Find("Page 1");
+
+        var saved = stage.Server.SentAs("send_chapter")[^1]["chapterData"]!;
+        Assert.Equal("d", $"{saved["replicas"]![3]!["text"]}");
+        stage.Http.Answer(Loader.ChapterData(StoryId, 1), saved.ToJsonString());
+        Player.PassTutorial();
+
+        AssertChapter("a", "b", "c", "d");
+        Assert.Equal("Ben", Player.TextOf("CharacterList/Hero 2/Name"));
+        Assert.False(Player.IsShown("SampleEditor"));
+    }
+
+    [Fact]
     public void AChapterThatCannotBeLoadedIsNotOpenedEmpty()
     {
         stage.Http.Fail("chapter.json");
