@@ -74,6 +74,26 @@ public sealed class AuthoringJourneys : IDisposable
     }
 
     [Fact]
+    public void ARegistrationThatCannotReachTheServerIsToldAndCanBeTriedAgain()
+    {
+        var player = world.NewPhone().Play();
+        player.WaitUntil(() => Server.IsConnected && User.token != "", realTime: true);
+        player.Tap("ChatStoriesBlock/LibraryButton");
+        player.TapSettled("BecomeAuthorButton");
+        world.StopServers();
+        player.WaitUntil(() => !Server.IsConnected, realTime: true);
+
+        player.Tap("StandInLogin/Alice");
+        player.ExpectToast("chat_no_connection");
+        Assert.False(player.IsShown("LoadingView/Loading") || ModuleC.Instance.Data.isAuthor);
+
+        world.StartServers();
+        player.Tap("AuthorLogin/CloseButton");
+        player.BecomeAuthor();
+        Assert.True(player.Phone.StoredProfile.CM_Data.isAuthor);
+    }
+
+    [Fact]
     public void AFirstChapterIsWrittenSavedAndOpenedAgainInTheSameOrder()
     {
         var author = world.NewPhone().Play();
