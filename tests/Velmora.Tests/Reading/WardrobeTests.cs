@@ -52,6 +52,24 @@ public class WardrobeTests
         Assert.True(player.Shows(outcome));
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 375, 1)]
+    [InlineData(1536, 2048, 375, 1)]
+    [InlineData(1080, 2340, 435, 1.15f)]
+    [InlineData(1080, 2484, 490, 1.3f)]
+    public void AFullGrowthFigureStandsBetweenTheTitleAndTheButton(int width, int height, float y, float scale)
+    {
+        using var player = Read(
+            Closet,
+            meta => meta.FullGrowthHeroes = true,
+            phone => phone.Options = phone.Options with { Screen = new(width, height) }).ToQuestion();
+        var figure = player.Find("Clothes_1");
+        var (title, accept) = (player.Find("Wardrobe/TextBlock").WorldRect, player.Find("Wardrobe/AcceptButton").WorldRect);
+
+        Assert.Equal((y, scale), (figure.AnchoredPosition.Y, figure.Scale.Y));
+        Assert.InRange(figure.WorldRect.Y, accept.Max.Y, title.Y - figure.WorldRect.Height);
+    }
+
     [Fact]
     public void TheArrowsOfAFullGrowthWardrobeSwitchTheFigureAndItsPrice()
     {
