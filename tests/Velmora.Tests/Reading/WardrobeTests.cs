@@ -42,6 +42,7 @@ public class WardrobeTests
     [InlineData("keep fur silk", "In fur.")]
     [InlineData("fur fur", "In fur.")]
     [InlineData("fur keep", "Kept.")]
+    [InlineData("fur", "In fur.")]
     public void AFullGrowthWardrobeStartsOnTheLastOfAtMostTwoOutfits(string outfits, string outcome)
     {
         using var player = Read(Closet.Replace("keep silk fur", outfits), meta => meta.FullGrowthHeroes = true).ToQuestion();
