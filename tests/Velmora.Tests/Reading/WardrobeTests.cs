@@ -42,6 +42,7 @@ public class WardrobeTests
     [InlineData("keep fur silk", "In fur.")]
     [InlineData("fur fur", "In fur.")]
     [InlineData("fur keep", "Kept.")]
+    [InlineData("fur", "In fur.")]
     public void AFullGrowthWardrobeStartsOnTheLastOfAtMostTwoOutfits(string outfits, string outcome)
     {
         using var player = Read(Closet.Replace("keep silk fur", outfits), meta => meta.FullGrowthHeroes = true).ToQuestion();
@@ -50,6 +51,24 @@ public class WardrobeTests
         player.Tap("Wardrobe/AcceptButton");
 
         Assert.True(player.Shows(outcome));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 375, 1)]
+    [InlineData(1536, 2048, 375, 1)]
+    [InlineData(1080, 2340, 435, 1.15f)]
+    [InlineData(1080, 2484, 490, 1.3f)]
+    public void AFullGrowthFigureStandsBetweenTheTitleAndTheButton(int width, int height, float y, float scale)
+    {
+        using var player = Read(
+            Closet,
+            meta => meta.FullGrowthHeroes = true,
+            phone => phone.Options = phone.Options with { Screen = new(width, height) }).ToQuestion();
+        var figure = player.Find("Clothes_1");
+        var (title, accept) = (player.Find("Wardrobe/TextBlock").WorldRect, player.Find("Wardrobe/AcceptButton").WorldRect);
+
+        Assert.Equal((y, scale), (figure.AnchoredPosition.Y, figure.Scale.Y));
+        Assert.InRange(figure.WorldRect.Y, accept.Max.Y, title.Y - figure.WorldRect.Height);
     }
 
     [Fact]

@@ -64,9 +64,16 @@ static class WindowTemplates
             .At(0, -40).With(new ToggleGroup()),
     ];
 
-    /// <summary>Short enough for its feet to stay above the row of tools, on any screen.</summary>
-    static Node Figure(string name) =>
-        new Node(name).Sized(298, 640).Pin(Align.Bottom, 0, 395).HeldBy(Align.Center).With(new FadeIn());
+    /// <summary>
+    /// Held a little above the knees, where the window places and enlarges it for taller screens: so the figure stands between
+    /// the title and the accept button on every screen.
+    /// </summary>
+    static Node Figure(string name)
+    {
+        var figure = new Node(name).Sized(276, 592).Pin(Align.Bottom, 0, 375).With(new FadeIn());
+        figure.Pivot = new Vector2(0.5f, 0.35f);
+        return figure;
+    }
 
     /// <summary>Lit while it leads to the other outfit.</summary>
     static Node Arrow(string name, Sprite icon) => new Node(name,
