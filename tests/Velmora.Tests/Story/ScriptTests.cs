@@ -1,4 +1,5 @@
 using Velmora.Story;
+using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Story;
 
@@ -119,5 +120,17 @@ public class ScriptTests
             key => key);
 
         Assert.Equal(["[o1,15] == [15,i1]", "[o2,7] != [8,i2]"], report);
+    }
+
+    [Fact]
+    public void ThePriceCheckIsWrittenInsideTheDataFolderWhateverTheDriveName()
+    {
+        using var player = Player.OnMainScreen();
+        (string Drive, string Folder)[] cases = [("", "C"), ("D", "D"), ("../../escape", "escape"), (@"C:\Windows", "CWindows")];
+        foreach (var (drive, _) in cases)
+            AJFlowPlayer.CheckAndWritePremiumChoiceData([], drive);
+
+        var written = Directory.GetFiles(player.Phone.Folder, "911.txt", SearchOption.AllDirectories).Order();
+        Assert.Equal(cases.Select(each => Path.Join(StoryFolders.Persistent, each.Folder, "911.txt")).Order(), written);
     }
 }
