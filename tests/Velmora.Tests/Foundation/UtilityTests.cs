@@ -130,6 +130,21 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void AnOnScreenLogShowsEachLineLiterallyAfterItsMark()
+    {
+        var screen = new Label();
+        app.Add(new OwnLog(screen)).Node.With(screen);
+        app.Lines.Clear();
+
+        OwnLog.Log("loaded");
+        OwnLog.LogWarning("<b>slow</b>");
+        OwnLog.LogError("failed");
+
+        Assert.Equal("\n\nM: loaded\n\nW: <b>slow</b>\n\nE: failed", screen.PlainText);
+        Assert.Equal(["💬 loaded", "⚠️ <b>slow</b>", "❗️ failed"], app.Lines);
+    }
+
+    [Fact]
     public void AnInterfaceSoundCutsOffTheOneBeforeIt()
     {
         SoundC.Play(GameSoundE.M_DefaultClick);

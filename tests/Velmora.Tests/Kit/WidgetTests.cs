@@ -111,6 +111,27 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Safe_areas_followers_covers_and_pop_ups_take_their_room_from_the_screen()
+    {
+        var safe = Kit.Group("Safe").With(new SafeRect());
+        var target = new Node("Target").Sized(80, 120).At(0, -30);
+        var follower = new Node("Follower").Sized(50, 0).With(new SizeBy(target, 10));
+        var wide = Picture.Paint("Wide", 200, 100, canvas => canvas.Clear());
+        var cover = new Node("Cover").With(new Image { Sprite = wide }, new MyEnvelopeParent());
+        var small = new Node("Small").With(new NotificationLayout(new Vector2(400, 300), new Vector2(-40, 0)));
+        using var driver = Driver.Showing(Kit.Group("All", safe, target, follower, Kit.Group("Frame", cover), small));
+        driver.Step();
+
+        Assert.Equal((Vector2.Zero, Vector2.One), (safe.AnchorMin, safe.AnchorMax));
+        Assert.Equal(
+            (new Vector2(50, 160), new Vector2(1920, 960), new Vector2(400, 300)), (follower.Size, cover.Size, small.Size));
+
+        var screen = driver.App.Screen;
+        safe.Get<SafeRect>().ApplySafeArea(new Rect(0, 96, screen.Width, screen.Height - 192));
+        Assert.Equal((0, 0.9f), (safe.AnchorMin.Y, safe.AnchorMax.Y));
+    }
+
+    [Fact]
     public void A_theme_table_has_an_entry_for_every_slot_in_every_theme_and_slots_never_share_an_id()
     {
         var table = new ThemeSO();
