@@ -104,4 +104,28 @@ public sealed class LocalizTests
         using var app = new BareApp(language);
         Assert.Equal(text, number.FormatNumber());
     }
+
+    [Fact]
+    public void TextsFollowTheGenderTheReplacementsAndTheFlagsTheyAreAskedFor()
+    {
+        using var app = new BareApp();
+        Localiz.InitGeneralDict(new() { ["W"] = "she {0}", ["M"] = "he {0}", ["Any"] = "they {0}", ["Hi"] = "Hi NAME, NAME!" });
+        var (label, handler) = (new Label(), new TextLocalizeHandler("Hi", "NAME;Ada", "no separator", ";x"));
+        app.App.Scene.Root.Add(new Node("Greeting").With(label, handler));
+        Assert.Equal("Hi Ada, Ada!", label.Text);
+
+        Localiz.dict["Hi"] = "Bye NAME";
+        handler.Node.SetActive(false);
+        handler.Node.SetActive(true);
+        Assert.Equal("Bye Ada", label.Text);
+        Assert.Equal(
+            ["she 1", "he 1", "they 1"],
+            [.. new[] { 1, 2, 0 }.Select(genre => Localiz.G_withGenre(genre, "W", "M", "Any", 1))]);
+        var versions = new[] { "1i1p7", "2u3p1", "", null }.Select(Localiz.OptimizeBinVersionToAnalytics);
+        Assert.Equal("1i1|2||null", string.Join('|', versions.Select(version => version ?? "null")));
+
+        var flags = new LanguageSO(new("en", Icons.Sun), new("ru", Icons.Moon));
+        Assert.Equal((Icons.Moon, 1), (flags.GetSpriteByName("RU"), flags.GetIndexByTag("Ru")));
+        Assert.Equal((null, 0), (flags.GetSpriteByName("pl"), flags.GetIndexByTag("pl")));
+    }
 }

@@ -129,6 +129,38 @@ public sealed class UtilityTests : IDisposable
         app.Faults.Clear();
     }
 
+    [Fact]
+    public void AnOnScreenLogShowsEachLineLiterallyAfterItsMark()
+    {
+        var screen = new Label();
+        app.Add(new OwnLog(screen)).Node.With(screen);
+        app.Lines.Clear();
+
+        OwnLog.Log("loaded");
+        OwnLog.LogWarning("<b>slow</b>");
+        OwnLog.LogError("failed");
+
+        Assert.Equal("\n\nM: loaded\n\nW: <b>slow</b>\n\nE: failed", screen.PlainText);
+        Assert.Equal(["💬 loaded", "⚠️ <b>slow</b>", "❗️ failed"], app.Lines);
+    }
+
+    [Fact]
+    public void AnInterfaceSoundCutsOffTheOneBeforeIt()
+    {
+        SoundC.Play(GameSoundE.M_DefaultClick);
+        var sounds = app.Add(new SoundController());
+        sounds.Init();
+
+        SoundC.Play(GameSoundE.M_CoinAddedToAccount);
+        app.Run(BareApp.Frame);
+        SoundC.Play(GameSoundE.M_CalendarGetReward);
+
+        var player = Assert.Single(app.App.Audio.Sounding);
+        Assert.Equal((nameof(GameSoundE.M_CalendarGetReward), 0f, true), (player.Clip?.Name, player.Time, player.IsPlaying));
+        sounds.UpdateSoundStatesFromSettings(false);
+        Assert.Equal(0, player.Volume);
+    }
+
     sealed class Sample
     {
         public string Name = "default";
