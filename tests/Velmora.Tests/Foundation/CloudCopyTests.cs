@@ -68,6 +68,23 @@ public sealed class CloudCopyTests : PhoneTest
         Assert.Equal((25, true), (cloud.Profile.Currencies.Diamonds, cloud.Profile.Books.Single().DiamondsWerePaid));
     }
 
+    [Fact]
+    public void AChangeThatComesWhileTheCopyIsBeingWrittenFollowsIt()
+    {
+        var player = Phone.Play();
+        var held = new TaskCompletionSource();
+        cloud.Committing = held.Task;
+
+        ModuleHelper.AddHardCurrencies(5, 0);
+        player.Run(0.5f);
+        ModuleHelper.AddHardCurrencies(7, 0);
+        player.Run(0.5f);
+        held.SetResult();
+        player.WaitUntil(() => Controller.savingStatus == CloudSaveStatus.finished);
+
+        Assert.Equal(52, cloud.Profile.Currencies.Diamonds);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -14,6 +14,9 @@ sealed class FakeSavedGames : ISavedGames
     /// <summary>A read ends, or fails, when this does.</summary>
     public Task Reading { get; set; } = Task.CompletedTask;
 
+    /// <summary>A commit is stored when this ends.</summary>
+    public Task Committing { get; set; } = Task.CompletedTask;
+
     public int Commits { get; private set; }
     public int Deletions { get; private set; }
     public LocalUser? User { get; private set; }
@@ -36,8 +39,13 @@ sealed class FakeSavedGames : ISavedGames
     {
         if (RefusesCommits)
             return Task.FromException<SavedGame>(new IOException("The cloud is full."));
-        (Text, Commits) = (Encoding.UTF8.GetString(data), Commits + 1);
-        return Task.FromResult(game);
+        return Committing.ContinueWith(
+            _ =>
+            {
+                (Text, Commits) = (Encoding.UTF8.GetString(data), Commits + 1);
+                return game;
+            },
+            TaskContinuationOptions.ExecuteSynchronously);
     }
 
     public Task DeleteAsync(SavedGame game)

@@ -19,6 +19,10 @@ public sealed class CloudSaveController : Component
     double? startedAt;
     TimeSpan PlayedTime;
     byte[] DataToSave = [];
+
+    /// <summary>The text of the commit under way; null before it starts.</summary>
+    byte[]? committing;
+
     Task deletion = Task.CompletedTask;
 
     /// <summary>Leaves <see cref="CloudLoadStatus.none"/> once per launch.</summary>
@@ -70,26 +74,13 @@ public sealed class CloudSaveController : Component
         });
     }
 
-    public void SaveToCloud(string data, TimeSpan playedTime)
-    {
-        DataToSave = ToBytes(data);
-        PlayedTime = playedTime;
-        savingStatus = CloudSaveStatus.inProccesing;
-        if (!Authenticated)
-        {
-            EndWrite(CloudSaveStatus.canceled);
-            return;
-        }
-
-        OwnDebug.Log("GPG: Saving progress to the cloud...");
-        App.Dispatcher.Await(OpenAfterAsync(deletion, Games), Commit, error => FailWrite("GPG: Error opening game: ", error));
-    }
+    public void SaveToCloud(string data, TimeSpan playedTime) => Write(ToBytes(data), playedTime);
 
     /// <summary>
     /// Replaces the text of a write that has not been committed yet, so that the copy gets all the saves of one tap and
-    /// never a price without what it bought.
+    /// never a price without what it bought. A text that comes during the commit is written after it.
     /// </summary>
-    public void UpdatePendingText(string data) => DataToSave = ToBytes(data);
+    public void UpdatePendingText(string data, TimeSpan playedTime) => (DataToSave, PlayedTime) = (ToBytes(data), playedTime);
 
     public void ClearCloud()
     {
@@ -116,6 +107,21 @@ public sealed class CloudSaveController : Component
     {
         await earlier.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return await games.OpenAsync(SavedGameFilename).ConfigureAwait(false);
+    }
+
+    void Write(byte[] data, TimeSpan playedTime)
+    {
+        DataToSave = data;
+        PlayedTime = playedTime;
+        savingStatus = CloudSaveStatus.inProccesing;
+        if (!Authenticated)
+        {
+            EndWrite(CloudSaveStatus.canceled);
+            return;
+        }
+
+        OwnDebug.Log("GPG: Saving progress to the cloud...");
+        App.Dispatcher.Await(OpenAfterAsync(deletion, Games), Commit, error => FailWrite("GPG: Error opening game: ", error));
     }
 
     void OnSignIn(bool success)
@@ -148,8 +154,9 @@ public sealed class CloudSaveController : Component
             return;
         }
 
+        committing = DataToSave;
         var update = game with { PlayedTime = PlayedTime, Description = $"GPG: Saved Game at {App.Time.LocalNow}" };
-        var commit = Games.CommitAsync(update, DataToSave);
+        var commit = Games.CommitAsync(update, committing);
         App.Dispatcher.Await(commit, OnWritten, error => FailWrite("GPG: Error saving game: ", error));
     }
 
@@ -167,8 +174,11 @@ public sealed class CloudSaveController : Component
 
     void EndWrite(CloudSaveStatus status)
     {
-        DataToSave = [];
-        PlayedTime = TimeSpan.Zero;
-        savingStatus = status;
+        var later = committing is not null && DataToSave != committing ? DataToSave : null;
+        (DataToSave, committing, savingStatus) = ([], null, status);
+        if (later is not null)
+            Write(later, PlayedTime);
+        else
+            PlayedTime = TimeSpan.Zero;
     }
 }

@@ -287,15 +287,16 @@ public sealed class SaveLoadSystem : Component
         if (!CloudCopyIsMerged || GPGC is not { } cloud)
             return;
 
+        var playedTime = TimeSpan.FromSeconds(MathF.Round(Data.Stats.PlayedTime));
         if (cloud.savingStatus == CloudSaveStatus.inProccesing)
         {
-            cloud.UpdatePendingText(text);
+            cloud.UpdatePendingText(text, playedTime);
         }
         else if (forced || GPGLastSaveTimer > CloudWriteInterval)
         {
             OwnDebug.Log("!!!gpg save to cloud " + GPGLastSaveTimer);
             GPGLastSaveTimer = 0;
-            cloud.SaveToCloud(text, TimeSpan.FromSeconds(MathF.Round(Data.Stats.PlayedTime)));
+            cloud.SaveToCloud(text, playedTime);
         }
     }
 }
