@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text;
 using Velmora.Engine.Audio;
 using Velmora.Engine.Graphics;
@@ -89,7 +90,8 @@ public sealed class AssetBundle
         using var stream = entry.Open();
         var bytes = new byte[entry.Length];
         stream.ReadExactly(bytes);
-        return Crc32.Of(bytes) == entry.Crc32
+        // The framework's reader does not verify an entry's checksum.
+        return Crc32.HashToUInt32(bytes) == entry.Crc32
             ? new Asset(entry.FullName.Replace('\\', '/'), bytes)
             : throw new InvalidDataException($"The entry \"{entry.FullName}\" is damaged.");
     }

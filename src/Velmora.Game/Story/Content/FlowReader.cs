@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Velmora.Story;
@@ -35,6 +36,9 @@ ref struct FlowReader
         }
     }
 
+    // One chapter is hundreds of thousands of tokens in a single call, so the reader is compiled optimized at once
+    // rather than running its first loads as quick, unoptimized code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     AJLinkerOutputChapterFlow Flow()
     {
         var flow = new AJLinkerOutputChapterFlow();
@@ -50,6 +54,7 @@ ref struct FlowReader
         return json.Read() ? throw new JsonException("Something follows the chapter.") : flow;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     AJObj Obj()
     {
         var obj = new AJObj();
@@ -67,6 +72,7 @@ ref struct FlowReader
         return obj;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(AJObjProps node)
     {
         for (Expect(JsonTokenType.StartObject); NextMember(out var key);)
@@ -95,6 +101,7 @@ ref struct FlowReader
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(ref AJColor color)
     {
         for (Expect(JsonTokenType.StartObject); NextMember(out var key);)
@@ -110,6 +117,7 @@ ref struct FlowReader
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     AJPin Pin()
     {
         var pin = new AJPin();
@@ -128,6 +136,7 @@ ref struct FlowReader
         return pin;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     AJConnection Link()
     {
         var link = new AJConnection();
@@ -145,6 +154,7 @@ ref struct FlowReader
         return link;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     T[] Items<T>(List<T> scratch, ItemReader<T> readItem)
     {
         scratch.Clear();
@@ -154,6 +164,7 @@ ref struct FlowReader
     }
 
     /// <summary>Moves to the value of the object's next member that is not null. The key lasts until the next read.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool NextMember(out ReadOnlySpan<char> key)
     {
         while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
@@ -167,6 +178,7 @@ ref struct FlowReader
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     string Text()
     {
         var text = ShortText();
@@ -178,6 +190,7 @@ ref struct FlowReader
     }
 
     /// <summary>The current text without making a string of it; empty when it is a long one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     readonly ReadOnlySpan<char> ShortText() =>
         json.ValueSpan.Length > LongestShortText ? [] : buffer.AsSpan(0, json.CopyString(buffer));
 
