@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
@@ -19,16 +20,24 @@ public sealed class AssetBundle
     const long LargestUnpacked = 512 << 20;
     const int MostEntries = 20_000;
 
+    // A text this large, such as a long chapter, is read once and then held for the bundle's life. It is unpacked into a
+    // borrowed buffer each time it is read instead, so that opening chapter after chapter leaves no megabytes behind for
+    // the collector to move.
+    const int LargeText = 256 << 10;
+
     static readonly string[] PictureTypes = [".png", ".jpg", ".jpeg"];
     static readonly string[] SoundTypes = [".ogg", ".wav"];
     static readonly string[] FontTypes = [".ttf", ".otf"];
     static readonly string[] BinaryTypes = [.. PictureTypes, .. SoundTypes, .. FontTypes];
 
+    /// <summary>The packed file, kept only for the texts that are unpacked whenever they are read.</summary>
+    readonly byte[] file;
     readonly List<Asset> assets;
     readonly ILookup<string, Asset> byName;
 
-    AssetBundle(List<Asset> assets)
+    AssetBundle(byte[] file, List<Asset> assets)
     {
+        this.file = file;
         this.assets = assets;
         byName = assets
             .SelectMany(asset => asset.Keys.Select(key => (key, asset)))
@@ -53,7 +62,8 @@ public sealed class AssetBundle
                 throw new InvalidDataException("The bundle is too large.");
             }
 
-            return new AssetBundle([.. zip.Entries.Where(entry => entry.Name.Length > 0).Select(Unpack)]);
+            List<Asset> assets = [.. zip.Entries.Where(entry => entry.Name.Length > 0).Select(Unpack)];
+            return new AssetBundle(assets.Any(asset => asset.Bytes is null) ? file : [], assets);
         }
         catch (Exception error) when (error is IOException or NotSupportedException or ArgumentException or OverflowException)
         {
@@ -63,12 +73,21 @@ public sealed class AssetBundle
 
     public bool Contains(string name) => byName.Contains(name);
 
-    public byte[]? LoadBytes(string name) => byName[name].FirstOrDefault()?.Bytes;
+    public byte[]? LoadBytes(string name) => byName[name].FirstOrDefault() is { } asset ? Read(asset, bytes => bytes.ToArray()) : null;
 
     public string? LoadText(string name) =>
         byName[name].FirstOrDefault(asset => !asset.Is(BinaryTypes)) is { } text
-            ? Encoding.UTF8.GetString(text.Bytes).TrimStart('\uFEFF')
+            ? Read(text, Encoding.UTF8.GetString).TrimStart('\uFEFF')
             : null;
+
+    /// <summary>Hands an asset's bytes to <paramref name="parse"/>, which must not keep them.</summary>
+    /// <returns>False when there is no such asset.</returns>
+    public bool TryRead<T>(string name, Func<ReadOnlySpan<byte>, T> parse, out T? result)
+    {
+        var asset = byName[name].FirstOrDefault();
+        result = asset is null ? default : Read(asset, parse);
+        return asset is not null;
+    }
 
     public Picture? LoadSprite(string name) => Decode(Find(name, PictureTypes), Picture.Decode);
 
@@ -87,13 +106,55 @@ public sealed class AssetBundle
 
     static Asset Unpack(ZipArchiveEntry entry)
     {
-        using var stream = entry.Open();
-        var bytes = new byte[entry.Length];
-        stream.ReadExactly(bytes);
+        var path = entry.FullName.Replace('\\', '/');
+        if (entry.Length < LargeText || BinaryTypes.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase))
+        {
+            var bytes = new byte[entry.Length];
+            Unpack(entry, bytes);
+            return new Asset(path, bytes) { EntryName = entry.FullName };
+        }
+
+        // Checked now, so that a damaged bundle is refused when it opens.
+        var buffer = ArrayPool<byte>.Shared.Rent((int)entry.Length);
+        try
+        {
+            Unpack(entry, buffer);
+            return new Asset(path, null) { EntryName = entry.FullName };
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    static ReadOnlySpan<byte> Unpack(ZipArchiveEntry entry, byte[] buffer)
+    {
+        var bytes = buffer.AsSpan(0, (int)entry.Length);
+        using (var stream = entry.Open())
+            stream.ReadExactly(bytes);
+
         // The framework's reader does not verify an entry's checksum.
         return Crc32.HashToUInt32(bytes) == entry.Crc32
-            ? new Asset(entry.FullName.Replace('\\', '/'), bytes)
+            ? bytes
             : throw new InvalidDataException($"The entry \"{entry.FullName}\" is damaged.");
+    }
+
+    T Read<T>(Asset asset, Func<ReadOnlySpan<byte>, T> parse)
+    {
+        if (asset.Bytes is { } bytes)
+            return parse(bytes);
+
+        using var zip = new ZipArchive(new MemoryStream(file, writable: false));
+        var entry = zip.GetEntry(asset.EntryName)!;
+        var buffer = ArrayPool<byte>.Shared.Rent((int)entry.Length);
+        try
+        {
+            return parse(Unpack(entry, buffer));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     Asset? Find(string name, string[] types) => byName[name].FirstOrDefault(asset => asset.Is(types));
@@ -102,7 +163,7 @@ public sealed class AssetBundle
     {
         try
         {
-            return asset is { IsDamaged: false } ? (T)(asset.Decoded ??= decode(asset.Name, asset.Bytes)) : null;
+            return asset is { IsDamaged: false, Bytes: { } bytes } ? (T)(asset.Decoded ??= decode(asset.Name, bytes)) : null;
         }
         catch (InvalidDataException damage)
         {
@@ -112,8 +173,10 @@ public sealed class AssetBundle
         }
     }
 
-    sealed record Asset(string Path, byte[] Bytes)
+    /// <param name="Bytes">Null for a large text, which is unpacked whenever it is read.</param>
+    sealed record Asset(string Path, byte[]? Bytes)
     {
+        public required string EntryName { get; init; }
         public object? Decoded { get; set; }
         public bool IsDamaged { get; set; }
         public string Name { get; } = System.IO.Path.GetFileNameWithoutExtension(Path);

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Engine;
@@ -31,6 +32,25 @@ public class AssetTests
         flipped[sound.AsSpan().IndexOf("stored"u8)] ^= 1;
 
         Assert.All([Png, sound[..^9], flipped], file => Assert.Throws<InvalidDataException>(() => AssetBundle.Open(file)));
+    }
+
+    /// <summary>A long chapter is unpacked only while it is read: it must read the same, and be checked when it opens.</summary>
+    [Fact]
+    public void A_large_text_reads_like_a_small_one_and_is_checked_when_it_opens()
+    {
+        var chapter = "\uFEFF" + string.Concat(Enumerable.Range(0, 40_000).Select(line => $"{line} Ёж; "));
+        var bytes = Encoding.UTF8.GetBytes(chapter);
+        var file = Zip(("Assets/Book/Flow.json", bytes), ("Assets/Book/Ann.json", "{}"u8.ToArray()));
+        var bundle = AssetBundle.Open(file);
+
+        Assert.Equal(chapter.TrimStart('\uFEFF'), bundle.LoadText("Flow"));
+        Assert.Equal(bytes, bundle.LoadBytes("flow.JSON"));
+        Assert.True(bundle.TryRead("Flow", read => read.SequenceEqual(bytes), out var same) && same);
+        Assert.False(bundle.TryRead("Nothing", read => read.Length, out _));
+
+        var flipped = file.ToArray();
+        flipped[flipped.AsSpan().IndexOf("39999"u8)] ^= 1;
+        Assert.Throws<InvalidDataException>(() => AssetBundle.Open(flipped));
     }
 
     [Fact]

@@ -20,10 +20,13 @@ readonly struct BookFileReader(string bookId, AssetBundle? bundle)
     /// <exception cref="BookContentException">The file is missing, or is not a <typeparamref name="T"/>.</exception>
     public T Read<T>(string path, Func<ReadOnlySpan<byte>, T> parse)
     {
-        ReadOnlySpan<byte> json = bundle?.LoadBytes(AssetPath(bookId, path)) ?? throw Missing(path);
+        T Parse(ReadOnlySpan<byte> json) => parse(json.StartsWith(ByteOrderMark) ? json[ByteOrderMark.Length..] : json);
+
         try
         {
-            return parse(json.StartsWith(ByteOrderMark) ? json[ByteOrderMark.Length..] : json);
+            return bundle is not null && bundle.TryRead(AssetPath(bookId, path), Parse, out var result)
+                ? result!
+                : throw Missing(path);
         }
         catch (JsonException failure)
         {

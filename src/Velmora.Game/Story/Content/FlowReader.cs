@@ -181,6 +181,10 @@ ref struct FlowReader
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     string Text()
     {
+        // Most of a chapter's values are empty.
+        if (json.ValueSpan.IsEmpty && !json.HasValueSequence && json.TokenType == JsonTokenType.String)
+            return "";
+
         var text = ShortText();
         if (text.IsEmpty)
             return json.GetString() ?? "";
