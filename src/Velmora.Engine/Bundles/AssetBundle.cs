@@ -114,17 +114,20 @@ public sealed class AssetBundle
             return new Asset(path, bytes) { EntryName = entry.FullName };
         }
 
-        // Checked now, so that a damaged bundle is refused when it opens.
+        // Checked now, so that a damaged bundle is refused when it opens. The text is nearly always read soon after, so it
+        // waits in its buffer for that first reading.
         var buffer = ArrayPool<byte>.Shared.Rent((int)entry.Length);
         try
         {
             Unpack(entry, buffer);
-            return new Asset(path, null) { EntryName = entry.FullName };
         }
-        finally
+        catch
         {
             ArrayPool<byte>.Shared.Return(buffer);
+            throw;
         }
+
+        return new Asset(path, null) { EntryName = entry.FullName, Length = (int)entry.Length, Unread = buffer };
     }
 
     static ReadOnlySpan<byte> Unpack(ZipArchiveEntry entry, byte[] buffer)
@@ -143,6 +146,18 @@ public sealed class AssetBundle
     {
         if (asset.Bytes is { } bytes)
             return parse(bytes);
+
+        if (Interlocked.Exchange(ref asset.Unread, null) is { } unread)
+        {
+            try
+            {
+                return parse(unread.AsSpan(0, asset.Length));
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(unread);
+            }
+        }
 
         using var zip = new ZipArchive(new MemoryStream(file, writable: false));
         var entry = zip.GetEntry(asset.EntryName)!;
@@ -177,6 +192,11 @@ public sealed class AssetBundle
     sealed record Asset(string Path, byte[]? Bytes)
     {
         public required string EntryName { get; init; }
+        public int Length { get; init; }
+
+        /// <summary>A borrowed buffer that holds a large text from its check until it is first read.</summary>
+        public byte[]? Unread;
+
         public object? Decoded { get; set; }
         public bool IsDamaged { get; set; }
         public string Name { get; } = System.IO.Path.GetFileNameWithoutExtension(Path);
