@@ -7,8 +7,11 @@ namespace Velmora.Tests.Story;
 
 public class FlowReaderTests
 {
-    [Fact]
-    public void EveryFieldOfTheGraphIsRead()
+    /// <summary>Compact, as the packer writes it, and indented, which the reader takes the slower way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryFieldOfTheGraphIsRead(bool indented)
     {
         var pin = WithTexts(new AJPin { Connections = [WithTexts(new AJConnection()), new AJConnection()] });
         var properties = WithTexts(new AJObjProps
@@ -19,12 +22,12 @@ public class FlowReaderTests
             OutputPins = [new AJPin(), pin],
         });
         properties.Expression = string.Concat(Enumerable.Repeat("Счёт.x += 1;\n", 20));
-        var json = Json.Serialize(new AJLinkerOutputChapterFlow
+        var flow = new AJLinkerOutputChapterFlow
         {
             Objects = [WithTexts(new AJObj { EType = AJType.Jump, Properties = properties }), new AJObj()],
-        });
+        };
 
-        Assert.Equal(json, Json.Serialize(Read(json)));
+        Assert.Equal(Json.Serialize(flow), Json.Serialize(Read(Json.Serialize(flow, indented))));
     }
 
     [Fact]
@@ -40,6 +43,15 @@ public class FlowReaderTests
         Assert.Equal(Json.Serialize(Json.Parse<AJLinkerOutputChapterFlow>(json)), Json.Serialize(Read(json)));
     }
 
+    /// <summary>Escapes, characters beyond ASCII, numbers and members out of their usual order.</summary>
+    [Theory]
+    [InlineData("""{"Objects": [{"Properties": {"Text": "\u00e9t\u00c9 \ud83c\udf19 \"\\\/\b\f\n\r\t", "Id": "Сад 🌙"}}]}""")]
+    [InlineData("""{"Objects":[{"Properties":{"Id":"b","TechnicalName":"a","Tool":{"Id":[[{}],true,false,null,-1.5e3]},"Id":"c"}}]}""")]
+    [InlineData("""{"Objects":[{"EType":-2,"Properties":{"Color":{"r":1,"g":0.25,"b":-0,"a":1E-2}}}]}""")]
+    [InlineData("""{"Objects":[{"Properties":{"\u0054ext":"%s","Attachments":["\u0041","Б",""]}}]}""")]
+    public void ReadsAsTheGeneralSerializerDoes(string json) =>
+        Assert.Equal(Json.Serialize(Json.Parse<AJLinkerOutputChapterFlow>(json)), Json.Serialize(Read(json)));
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
@@ -49,7 +61,39 @@ public class FlowReaderTests
     [InlineData("""{"Objects": [{"EType": 1.5}]}""")]
     [InlineData("""{"Objects": [{"Properties": {"Id": 7}}]}""")]
     [InlineData("""{"Objects": [{"Properties": {"Id": "a""")]
+    [InlineData("""{"Objects": [{},]}""")]
+    [InlineData("""{"Objects": [{} {}]}""")]
+    [InlineData("""{"Objects": [{"Type" "a"}]}""")]
+    [InlineData("""{"Objects": [{"Type": "a\q"}]}""")]
+    [InlineData("""{"Objects": [{"Type": "\ud83c"}]}""")]
+    [InlineData("""{"Objects": [{"Type": "\udf19"}]}""")]
+    [InlineData("""{"Objects": [{"Type": "\u12"}]}""")]
+    [InlineData("{\"Objects\": [{\"Type\": \"a\tb\"}]}")]
+    [InlineData("""{"Objects": [{"Properties": {"Color": {"r": 1e40}}}]}""")]
+    [InlineData("""{"Objects": [{"Tool": nil}]}""")]
+    [InlineData("""{"Objects": [{"Tool": +}]}""")]
     public void AnythingElseIsUnreadable(string json) => Assert.ThrowsAny<JsonException>(() => Read(json));
+
+    [Fact]
+    public void BrokenCharactersAndDeepNestingAreUnreadable()
+    {
+        Assert.ThrowsAny<JsonException>(() => FlowReader.Read([.. """{"Objects": [{"Type": "a"""u8, 0xC3, 0x28, .. "\"}]}"u8]));
+
+        var deep = string.Concat(Enumerable.Repeat("[", 100_000)) + string.Concat(Enumerable.Repeat("]", 100_000));
+        Assert.ThrowsAny<JsonException>(() => Read($$"""{"Tool": {{deep}}, "Objects": []}"""));
+    }
+
+    [Fact]
+    public void TextsReadAsTheGeneralSerializerDoes()
+    {
+        var texts = """{"Tool": [1, {"a": null}], "Data": {"n1.text": "Line\none \u00e9", "Сад": "", "n1.text": "Again"}}""";
+        Assert.Equal(Json.Serialize(Json.Parse<AJLocalizInJSONFile>(texts)), Json.Serialize(StringsReader.Read(Encoding.UTF8.GetBytes(texts))));
+        Assert.Empty(StringsReader.Read("""{"Data": null}"""u8).Data);
+
+        Assert.ThrowsAny<JsonException>(() => Json.Parse<AJLocalizInJSONFile>("""{"Data": {"a": null}}"""));
+        Assert.ThrowsAny<JsonException>(() => StringsReader.Read("""{"Data": {"a": null}}"""u8));
+        Assert.ThrowsAny<JsonException>(() => StringsReader.Read("""{"Data": {"a": 1}}"""u8));
+    }
 
     static AJLinkerOutputChapterFlow Read(string json) => FlowReader.Read(Encoding.UTF8.GetBytes(json));
 

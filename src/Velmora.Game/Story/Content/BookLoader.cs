@@ -100,7 +100,7 @@ sealed class BookLoader(BundlesController store)
         store.Meta = files.Read<AJLinkerMeta>("Bin/Meta.json");
         store.BaseJSONFile = files.Read<AJLinkerOutputBase>("Bin/Base.json");
         store.AssetsByChapterGrid = files.Read<AJGridAssetJSON>("Bin/AssetsByChapters.json");
-        store.SharedStrings = files.Read<AJLocalizInJSONFile>($"Bin/SharedStrings/{Language}.json");
+        store.SharedStrings = files.Read($"Bin/SharedStrings/{Language}.json", StringsReader.Read);
         store.pushDictionaryData = store.GetSharedStringsDataKeyContain("Push");
     }
 
@@ -113,7 +113,7 @@ sealed class BookLoader(BundlesController store)
     {
         var files = new BookFileReader(store.CurrentBookUID, bundle);
         store.CurrentChapterFlow = files.Read($"Chapter{n}/Flow.json", FlowReader.Read);
-        store.CurrentChapterStrings = files.Read<AJLocalizInJSONFile>($"Chapter{n}/Strings/{Language}.json");
+        store.CurrentChapterStrings = files.Read($"Chapter{n}/Strings/{Language}.json", StringsReader.Read);
 
         var characters = store.GetPossibleCharactersOfThisChapter(n);
         OwnDebug.Log("_meta_chs.Count " + characters.Count);

@@ -12,29 +12,26 @@ ref struct FlowReader
     const int LongestShortText = 64;
     const int RecentTexts = 1024;
 
+    static readonly MemberNames FlowNames = MemberNames.Of<AJLinkerOutputChapterFlow>();
+    static readonly MemberNames ObjNames = MemberNames.Of<AJObj>();
+    static readonly MemberNames PropertyNames = MemberNames.Of<AJObjProps>();
+    static readonly MemberNames ColorNames = MemberNames.Of<AJColor>();
+    static readonly MemberNames PinNames = MemberNames.Of<AJPin>();
+    static readonly MemberNames ConnectionNames = MemberNames.Of<AJConnection>();
+
     readonly char[] buffer = new char[LongestShortText];
     readonly string?[] recent = new string?[RecentTexts];
     readonly List<string> ids = [];
     readonly List<AJPin> pins = [];
     readonly List<AJConnection> connections = [];
-    Utf8JsonReader json;
+    JsonScanner json;
 
-    FlowReader(ReadOnlySpan<byte> utf8) => json = new Utf8JsonReader(utf8);
+    FlowReader(ReadOnlySpan<byte> utf8) => json = new JsonScanner(utf8);
 
     delegate T ItemReader<out T>(ref FlowReader reader);
 
     /// <exception cref="JsonException">The bytes are not a chapter.</exception>
-    public static AJLinkerOutputChapterFlow Read(ReadOnlySpan<byte> utf8)
-    {
-        try
-        {
-            return new FlowReader(utf8).Flow();
-        }
-        catch (Exception failure) when (failure is InvalidOperationException or FormatException)
-        {
-            throw new JsonException("A value is of the wrong kind.", failure);
-        }
-    }
+    public static AJLinkerOutputChapterFlow Read(ReadOnlySpan<byte> utf8) => new FlowReader(utf8).Flow();
 
     // One chapter is hundreds of thousands of tokens in a single call, so the reader is compiled optimized at once
     // rather than running its first loads as quick, unoptimized code.
@@ -42,8 +39,8 @@ ref struct FlowReader
     AJLinkerOutputChapterFlow Flow()
     {
         var flow = new AJLinkerOutputChapterFlow();
-        json.Read();
-        for (Expect(JsonTokenType.StartObject); NextMember(out var key);)
+        var last = -1;
+        for (json.Open((byte)'{'); NextMember(FlowNames, ref last, out var key);)
         {
             if (key is nameof(flow.Objects))
                 flow.Objects = [.. Items([], static (ref reader) => reader.Obj())];
@@ -51,19 +48,21 @@ ref struct FlowReader
                 json.Skip();
         }
 
-        return json.Read() ? throw new JsonException("Something follows the chapter.") : flow;
+        json.End();
+        return flow;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     AJObj Obj()
     {
         var obj = new AJObj();
-        for (Expect(JsonTokenType.StartObject); NextMember(out var key);)
+        var last = -1;
+        for (json.Open((byte)'{'); NextMember(ObjNames, ref last, out var key);)
         {
             switch (key)
             {
                 case nameof(obj.Type): obj.Type = Text(); break;
-                case nameof(obj.EType): obj.EType = (AJType)json.GetInt32(); break;
+                case nameof(obj.EType): obj.EType = (AJType)json.Int32(); break;
                 case nameof(obj.Properties): Fill(obj.Properties); break;
                 default: json.Skip(); break;
             }
@@ -75,7 +74,8 @@ ref struct FlowReader
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(AJObjProps node)
     {
-        for (Expect(JsonTokenType.StartObject); NextMember(out var key);)
+        var last = -1;
+        for (json.Open((byte)'{'); NextMember(PropertyNames, ref last, out var key);)
         {
             switch (key)
             {
@@ -104,14 +104,15 @@ ref struct FlowReader
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(ref AJColor color)
     {
-        for (Expect(JsonTokenType.StartObject); NextMember(out var key);)
+        var last = -1;
+        for (json.Open((byte)'{'); NextMember(ColorNames, ref last, out var key);)
         {
             switch (key)
             {
-                case nameof(color.r): color.r = json.GetSingle(); break;
-                case nameof(color.g): color.g = json.GetSingle(); break;
-                case nameof(color.b): color.b = json.GetSingle(); break;
-                case nameof(color.a): color.a = json.GetSingle(); break;
+                case nameof(color.r): color.r = json.Single(); break;
+                case nameof(color.g): color.g = json.Single(); break;
+                case nameof(color.b): color.b = json.Single(); break;
+                case nameof(color.a): color.a = json.Single(); break;
                 default: json.Skip(); break;
             }
         }
@@ -121,7 +122,8 @@ ref struct FlowReader
     AJPin Pin()
     {
         var pin = new AJPin();
-        for (Expect(JsonTokenType.StartObject); NextMember(out var key);)
+        var last = -1;
+        for (json.Open((byte)'{'); NextMember(PinNames, ref last, out var key);)
         {
             switch (key)
             {
@@ -140,7 +142,8 @@ ref struct FlowReader
     AJConnection Link()
     {
         var link = new AJConnection();
-        for (Expect(JsonTokenType.StartObject); NextMember(out var key);)
+        var last = -1;
+        for (json.Open((byte)'{'); NextMember(ConnectionNames, ref last, out var key);)
         {
             switch (key)
             {
@@ -158,49 +161,45 @@ ref struct FlowReader
     T[] Items<T>(List<T> scratch, ItemReader<T> readItem)
     {
         scratch.Clear();
-        for (Expect(JsonTokenType.StartArray); json.Read() && json.TokenType != JsonTokenType.EndArray;)
+        for (json.Open((byte)'['); json.Next((byte)']');)
             scratch.Add(readItem(ref this));
         return scratch.ToArray();
     }
 
-    /// <summary>Moves to the value of the object's next member that is not null. The key lasts until the next read.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    bool NextMember(out ReadOnlySpan<char> key)
-    {
-        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
-        {
-            key = ShortText();
-            if (json.Read() && json.TokenType != JsonTokenType.Null)
-                return true;
-        }
-
-        key = default;
-        return false;
-    }
+    /// <summary>The key lasts until the next read.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool NextMember(MemberNames names, ref int last, out ReadOnlySpan<char> key) =>
+        json.NextMember(names, ref last, buffer, out key);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     string Text()
     {
+        var value = json.String(out var escaped);
+
         // Most of a chapter's values are empty.
-        if (json.ValueSpan.IsEmpty && !json.HasValueSequence && json.TokenType == JsonTokenType.String)
+        if (value.IsEmpty)
             return "";
 
-        var text = ShortText();
+        var text = ShortText(value, escaped);
         if (text.IsEmpty)
-            return json.GetString() ?? "";
+            return JsonScanner.Decode(value, escaped);
 
-        ref var slot = ref recent[(uint)string.GetHashCode(text) % RecentTexts];
+        ref var slot = ref recent[Hash(text) % RecentTexts];
         return slot is not null && text.SequenceEqual(slot) ? slot : slot = text.ToString();
     }
 
-    /// <summary>The current text without making a string of it; empty when it is a long one.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    readonly ReadOnlySpan<char> ShortText() =>
-        json.ValueSpan.Length > LongestShortText ? [] : buffer.AsSpan(0, json.CopyString(buffer));
-
-    readonly void Expect(JsonTokenType token)
+    /// <summary>Spreads a chapter's ids, which differ in a digit or two, over the recent texts.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Hash(ReadOnlySpan<char> text)
     {
-        if (json.TokenType != token)
-            throw new JsonException($"Expected {token} at byte {json.TokenStartIndex}.");
+        var hash = 2166136261;
+        foreach (var c in text)
+            hash = (hash ^ c) * 16777619;
+        return hash;
     }
+
+    /// <summary>The text without making a string of it; empty when it is a long one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    readonly ReadOnlySpan<char> ShortText(ReadOnlySpan<byte> utf8, bool escaped) =>
+        utf8.Length > LongestShortText ? [] : buffer.AsSpan(0, JsonScanner.Decode(utf8, escaped, buffer));
 }

@@ -1,0 +1,44 @@
+using System.Reflection;
+using System.Text;
+
+namespace Velmora.Story;
+
+/// <summary>The names of a record's members, in the order in which a serializer writes them.</summary>
+sealed class MemberNames
+{
+    readonly string[] names;
+
+    /// <summary>Each name as it is written: quoted, with the colon after it.</summary>
+    readonly byte[][] written;
+
+    MemberNames(string[] names)
+    {
+        this.names = names;
+        written = Array.ConvertAll(names, name => Encoding.UTF8.GetBytes($"\"{name}\":"));
+    }
+
+    public string this[int place] => names[place];
+
+    /// <summary>The public fields of <typeparamref name="T"/>, in the order of their declaration.</summary>
+    public static MemberNames Of<T>() =>
+        new([.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken).Select(field => field.Name)]);
+
+    /// <summary>Whether <paramref name="json"/> starts with the name in <paramref name="place"/>, as it is written.</summary>
+    public bool IsWritten(ReadOnlySpan<byte> json, int place, out int length)
+    {
+        length = place < written.Length && json.StartsWith(written[place]) ? written[place].Length : 0;
+        return length > 0;
+    }
+
+    /// <returns>-1 for a name that is not among them.</returns>
+    public int IndexOf(ReadOnlySpan<char> name)
+    {
+        for (var place = 0; place < names.Length; place++)
+        {
+            if (name.SequenceEqual(names[place]))
+                return place;
+        }
+
+        return -1;
+    }
+}
