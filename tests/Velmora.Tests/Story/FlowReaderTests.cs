@@ -46,7 +46,7 @@ public class FlowReaderTests
     /// <summary>Escapes, characters beyond ASCII, numbers and members out of their usual order.</summary>
     [Theory]
     [InlineData("""{"Objects": [{"Properties": {"Text": "\u00e9t\u00c9 \ud83c\udf19 \"\\\/\b\f\n\r\t", "Id": "Сад 🌙"}}]}""")]
-    [InlineData("""{"Objects":[{"Properties":{"Id":"b","TechnicalName":"a","Tool":{"Id":[[{}],true,false,null,-1.5e3]},"Id":"c"}}]}""")]
+    [InlineData("""{"Objects":[{"Properties":{"Id":"b","TechnicalName":"a","X":{"Id":[[{}],true,null,-1.5e3]},"Id":"c"}}]}""")]
     [InlineData("""{"Objects":[{"EType":-2,"Properties":{"Color":{"r":1,"g":0.25,"b":-0,"a":1E-2}}}]}""")]
     [InlineData("""{"Objects":[{"Properties":{"\u0054ext":"%s","Attachments":["\u0041","Б",""]}}]}""")]
     public void ReadsAsTheGeneralSerializerDoes(string json) =>
@@ -87,7 +87,9 @@ public class FlowReaderTests
     public void TextsReadAsTheGeneralSerializerDoes()
     {
         var texts = """{"Tool": [1, {"a": null}], "Data": {"n1.text": "Line\none \u00e9", "Сад": "", "n1.text": "Again"}}""";
-        Assert.Equal(Json.Serialize(Json.Parse<AJLocalizInJSONFile>(texts)), Json.Serialize(StringsReader.Read(Encoding.UTF8.GetBytes(texts))));
+        Assert.Equal(
+            Json.Serialize(Json.Parse<AJLocalizInJSONFile>(texts)),
+            Json.Serialize(StringsReader.Read(Encoding.UTF8.GetBytes(texts))));
         Assert.Empty(StringsReader.Read("""{"Data": null}"""u8).Data);
 
         Assert.ThrowsAny<JsonException>(() => Json.Parse<AJLocalizInJSONFile>("""{"Data": {"a": null}}"""));

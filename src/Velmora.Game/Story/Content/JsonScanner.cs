@@ -80,7 +80,7 @@ ref struct JsonScanner(ReadOnlySpan<byte> json)
     /// as a writer without spaces would have put it, since matching its name whole costs far less than reading it byte by
     /// byte.
     /// </summary>
-    /// <param name="last">The place of the member read before among <paramref name="names"/>; -1 at first, or when unknown.</param>
+    /// <param name="last">The place among <paramref name="names"/> of the member before; -1 at first or when unknown.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool NextMember(MemberNames names, ref int last, Span<char> buffer, out ReadOnlySpan<char> name)
     {
@@ -349,7 +349,8 @@ ref struct JsonScanner(ReadOnlySpan<byte> json)
     {
         Peek();
         var start = at;
-        while (at < json.Length && json[at] is (>= (byte)'0' and <= (byte)'9') or (byte)'-' or (byte)'+' or (byte)'.' or (byte)'e' or (byte)'E')
+        while (at < json.Length && json[at] is (>= (byte)'0' and <= (byte)'9') or (byte)'-' or (byte)'+' or (byte)'.' or (byte)'e'
+                   or (byte)'E')
             at++;
         afterValue = true;
         return json[start..at];

@@ -20,8 +20,12 @@ sealed class MemberNames
     public string this[int place] => names[place];
 
     /// <summary>The public fields of <typeparamref name="T"/>, in the order of their declaration.</summary>
-    public static MemberNames Of<T>() =>
-        new([.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken).Select(field => field.Name)]);
+    public static MemberNames Of<T>() => new(
+    [
+        .. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .OrderBy(field => field.MetadataToken)
+            .Select(field => field.Name),
+    ]);
 
     /// <summary>Whether <paramref name="json"/> starts with the name in <paramref name="place"/>, as it is written.</summary>
     public bool IsWritten(ReadOnlySpan<byte> json, int place, out int length)
