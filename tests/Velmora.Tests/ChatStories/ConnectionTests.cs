@@ -105,6 +105,24 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void NumbersWithAFractionAreCutToWholeOnes()
+    {
+        Server.Ignore("getStoryList");
+        Connector.GetStoryList(5, 0, rows => heard.AddRange(rows.Select(row => $"{row.id} {row.rating} {row.likes.Sum()}")));
+        Connector.GetAuthor(4, (_, author) => heard.Add($"{author?.user_id} {string.Join(' ', author?.stories ?? [])}"));
+        Connector.GetTableData(6, row => heard.Add($"{row.id} {row.viewers.Count}"));
+
+        var story = new { id = 7.0, rating = 4.5, language = "en", likes = new[] { 2.9 } };
+        Server.Say("receive_story_list", new { key = 1, list = new[] { story } });
+        var writer = new { user_id = 4.2, stories = new[] { 1.0, 3.7 } };
+        Server.Say("receive_author", new { is_author = true, author_id = 4, author = writer });
+        Server.Say("receive_table_data", new { data = new { id = 6.0, viewers = new[] { 1.5, 2.5 } } });
+        stage.Player.Step();
+
+        Assert.Equal(["7 4 2", "4 1 3", "6 2"], heard);
+    }
+
+    [Fact]
     public void EveryoneWhoWaitsForAnAuthorHearsOnce()
     {
         Array.ForEach([4, 4, -1], id => Connector.GetAuthor(id, (isAuthor, author) => heard.Add($"{isAuthor} {author?.name}")));

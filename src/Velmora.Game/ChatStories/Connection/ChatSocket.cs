@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Velmora.Foundation;
 using Velmora.Platform.Sockets;
 
@@ -8,6 +10,10 @@ namespace Velmora.ChatStories;
 /// <summary>The line to the chat-stories server. It logs every event by name, and drops unreadable replies.</summary>
 sealed class ChatSocket(ISocketClient client) : IDisposable
 {
+    /// <summary>The server may write a whole number with a fraction, which a record keeps without it.</summary>
+    static readonly JsonSerializerOptions ReplyOptions =
+        new(Json.Options) { Converters = { new WholeNumber<int>(), new WholeNumber<long>() } };
+
     public bool IsConnected => client.IsOpen;
 
     public void Connect() => client.Connect();
@@ -45,7 +51,7 @@ sealed class ChatSocket(ISocketClient client) : IDisposable
     {
         try
         {
-            return reply[field].Deserialize<T>(Json.Options);
+            return reply[field].Deserialize<T>(ReplyOptions);
         }
         catch (JsonException error)
         {
@@ -55,4 +61,19 @@ sealed class ChatSocket(ISocketClient client) : IDisposable
     }
 
     public void Dispose() => client.Dispose();
+
+    sealed class WholeNumber<T> : JsonConverter<T> where T : IBinaryInteger<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out var whole))
+                return T.CreateSaturating(whole);
+            if (reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out var number))
+                return T.CreateSaturating(Math.Truncate(number));
+            throw new JsonException($"Expected a number, found {reader.TokenType}.");
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(long.CreateChecked(value));
+    }
 }
