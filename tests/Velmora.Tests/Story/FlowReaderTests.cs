@@ -49,6 +49,10 @@ public class FlowReaderTests
     [InlineData("""{"Objects":[{"Properties":{"Id":"b","TechnicalName":"a","X":{"Id":[[{}],true,null,-1.5e3]},"Id":"c"}}]}""")]
     [InlineData("""{"Objects":[{"EType":-2,"Properties":{"Color":{"r":1,"g":0.25,"b":-0,"a":1E-2}}}]}""")]
     [InlineData("""{"Objects":[{"Properties":{"\u0054ext":"%s","Attachments":["\u0041","Б",""]}}]}""")]
+    [InlineData("""{"Objects":[{"Properties":{"Color":{"r":"NaN","g":"Infinity","b":"-Infinity","a":0.5}}}]}""")]
+    [InlineData("""{"Objects":[{"Properties":{"Color":{"r":1e20,"g":-1e40,"b":1e11,"a":0.5}}}]}""")]
+    [InlineData("""{"Objects":[{"Properties":{"Id":"a","Text":"t","Color":{"r":1,"g":1}},"Properties":{"Id":"b"}}]}""")]
+    [InlineData("""{"Objects":[{"Properties":{"Color":{"r":0.5,"g":0.5},"Color":{"r":0.25}}}]}""")]
     public void ReadsAsTheGeneralSerializerDoes(string json) =>
         Assert.Equal(Json.Serialize(Json.Parse<AJLinkerOutputChapterFlow>(json)), Json.Serialize(Read(json)));
 
@@ -69,10 +73,24 @@ public class FlowReaderTests
     [InlineData("""{"Objects": [{"Type": "\udf19"}]}""")]
     [InlineData("""{"Objects": [{"Type": "\u12"}]}""")]
     [InlineData("{\"Objects\": [{\"Type\": \"a\tb\"}]}")]
-    [InlineData("""{"Objects": [{"Properties": {"Color": {"r": 1e40}}}]}""")]
+    [InlineData("""{"Objects": [{"EType": null}]}""")]
+    [InlineData("""{"Objects": [{"Properties": {"Color": null}}]}""")]
+    [InlineData("""{"Objects": [{"Properties": {"Color": {"r": null}}}]}""")]
+    [InlineData("""{"Objects": [{"Properties": {"Color": {"r": "nan"}}}]}""")]
+    [InlineData("""{"Objects": [{"EType": 01}]}""")]
+    [InlineData("""{"Objects": [{"EType": +1}]}""")]
+    [InlineData("""{"Objects": [{"EType": -}]}""")]
+    [InlineData("""{"Objects": [{"Properties": {"Color": {"r": 1.}}}]}""")]
+    [InlineData("""{"Objects": [{"Properties": {"Color": {"r": .5}}}]}""")]
+    [InlineData("""{"Objects": [{"Properties": {"Color": {"r": 1e}}}]}""")]
+    [InlineData("""{"Tool": 1.e5, "Objects": []}""")]
     [InlineData("""{"Objects": [{"Tool": nil}]}""")]
     [InlineData("""{"Objects": [{"Tool": +}]}""")]
-    public void AnythingElseIsUnreadable(string json) => Assert.ThrowsAny<JsonException>(() => Read(json));
+    public void AnythingElseIsUnreadable(string json)
+    {
+        Assert.ThrowsAny<JsonException>(() => Json.Parse<AJLinkerOutputChapterFlow>(json));
+        Assert.ThrowsAny<JsonException>(() => Read(json));
+    }
 
     [Fact]
     public void BrokenCharactersAndDeepNestingAreUnreadable()

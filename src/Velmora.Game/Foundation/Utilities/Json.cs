@@ -34,6 +34,9 @@ public static class Json
 
     static readonly JsonSerializerOptions IndentedOptions = new(Options) { WriteIndented = true };
 
+    /// <summary>Whether a fraction is kept on reading, rather than leaving its member at the default.</summary>
+    public static bool IsCalculable(float value) => value is >= -LargestFraction and <= LargestFraction;
+
     public static string Serialize<T>(T value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? IndentedOptions : Options);
 
@@ -103,7 +106,7 @@ public static class Json
             {
                 member.Set = (record, value) =>
                 {
-                    if (value is (float and >= -LargestFraction and <= LargestFraction) or DateTime { Year: <= LatestYear })
+                    if (value is float fraction && IsCalculable(fraction) || value is DateTime { Year: <= LatestYear })
                         set(record, value);
                 };
             }

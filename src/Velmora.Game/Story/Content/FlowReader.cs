@@ -56,14 +56,19 @@ ref struct FlowReader
     AJObj Obj()
     {
         var obj = new AJObj();
-        var last = -1;
+        var (last, filled) = (-1, false);
         for (json.Open((byte)'{'); NextMember(ObjNames, ref last, out var key);)
         {
             switch (key)
             {
                 case nameof(obj.Type): obj.Type = Text(); break;
                 case nameof(obj.EType): obj.EType = (AJType)json.Int32(); break;
-                case nameof(obj.Properties): Fill(obj.Properties); break;
+                case nameof(obj.Properties):
+                    // As with the general serializer, a second set of properties replaces the first.
+                    obj.Properties = filled ? new() : obj.Properties;
+                    Fill(obj.Properties);
+                    filled = true;
+                    break;
                 default: json.Skip(); break;
             }
         }
@@ -84,7 +89,7 @@ ref struct FlowReader
                 case nameof(node.DisplayName): node.DisplayName = Text(); break;
                 case nameof(node.Parent): node.Parent = Text(); break;
                 case nameof(node.Attachments): node.Attachments = Items(ids, static (ref reader) => reader.Text()); break;
-                case nameof(node.Color): Fill(ref node.Color); break;
+                case nameof(node.Color): node.Color = default; Fill(ref node.Color); break;
                 case nameof(node.Text): node.Text = Text(); break;
                 case nameof(node.ExternalId): node.ExternalId = Text(); break;
                 case nameof(node.ShortId): node.ShortId = Text(); break;
@@ -109,10 +114,10 @@ ref struct FlowReader
         {
             switch (key)
             {
-                case nameof(color.r): color.r = json.Single(); break;
-                case nameof(color.g): color.g = json.Single(); break;
-                case nameof(color.b): color.b = json.Single(); break;
-                case nameof(color.a): color.a = json.Single(); break;
+                case nameof(color.r): color.r = json.Single() ?? color.r; break;
+                case nameof(color.g): color.g = json.Single() ?? color.g; break;
+                case nameof(color.b): color.b = json.Single() ?? color.b; break;
+                case nameof(color.a): color.a = json.Single() ?? color.a; break;
                 default: json.Skip(); break;
             }
         }

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
+using Velmora.Foundation;
 
 namespace Velmora.Story;
 
@@ -101,6 +102,8 @@ ref struct JsonScanner(ReadOnlySpan<byte> json)
 
             if (!TryNull())
                 return true;
+            if (names.IsValueType(last))
+                throw new JsonException($"\"{names[last]}\" cannot be null, at byte {at}.");
         }
 
         name = default;
@@ -155,14 +158,24 @@ ref struct JsonScanner(ReadOnlySpan<byte> json)
             : throw Unexpected("a whole number");
     }
 
+    /// <summary>
+    /// A fraction; null where the general serializer leaves the member at its default: for a named one, such as "NaN", and for
+    /// one too large to calculate with.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public float Single()
+    public float? Single()
     {
+        if (Peek() == '"')
+        {
+            var name = ReadString();
+            return name is "NaN" or "Infinity" or "-Infinity" ? null : throw Unexpected("a number");
+        }
+
         var number = Number();
         if (TryDigits(number, out var whole))
             return whole;
-        return float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
+        return float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? Json.IsCalculable(value) ? value : null
             : throw Unexpected("a number");
     }
 
@@ -344,16 +357,43 @@ ref struct JsonScanner(ReadOnlySpan<byte> json)
         return true;
     }
 
+    /// <summary>A number as JSON writes it: no plus sign, no leading zero, and digits on both sides of a point.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     ReadOnlySpan<byte> Number()
     {
         Peek();
         var start = at;
-        while (at < json.Length && json[at] is (>= (byte)'0' and <= (byte)'9') or (byte)'-' or (byte)'+' or (byte)'.' or (byte)'e'
-                   or (byte)'E')
-            at++;
+        Take((byte)'-');
+        if (!Take((byte)'0') && Digits() == 0)
+            throw Unexpected("a number");
+        if (Take((byte)'.') && Digits() == 0)
+            throw Unexpected("a digit");
+        if (Take((byte)'e') || Take((byte)'E'))
+        {
+            _ = Take((byte)'+') || Take((byte)'-');
+            if (Digits() == 0)
+                throw Unexpected("a digit");
+        }
+
         afterValue = true;
         return json[start..at];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool Take(byte expected)
+    {
+        var found = at < json.Length && json[at] == expected;
+        at += found ? 1 : 0;
+        return found;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    int Digits()
+    {
+        var start = at;
+        while (at < json.Length && json[at] is >= (byte)'0' and <= (byte)'9')
+            at++;
+        return at - start;
     }
 
     /// <summary>Reads the common case of a few plain digits; everything else is left to the full parser.</summary>
