@@ -55,10 +55,17 @@ public class ChapterEndTests
         Assert.DoesNotContain(["EncChapterDiamondForAd", "EndChapterWindow/DiamondIcon"], player.IsShown);
     }
 
-    [Fact]
-    public void TheLatestChapterShowsWhenTheNextComesAndCanAlwaysBeLeft()
+    /// <summary>Also in a one-book edition, which otherwise offers no way but on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLatestChapterShowsWhenTheNextComesAndCanAlwaysBeLeft(bool oneBook)
     {
-        using var player = Read("Hello.");
+        using var player = Read("Hello.", prepare: phone =>
+        {
+            if (oneBook)
+                phone.Options = phone.Options with { AppId = $"com.zorvexgames.velmorasep.{BookId}" };
+        });
         KeepNewReaders();
         var profile = GameController.instance.ServerM.RequireBook(BookId).Profile;
         (profile.AvailableChaptersCount, profile.RegularTimer) = (1, player.App.Time.UtcNow.AddDays(3.5));
@@ -69,6 +76,7 @@ public class ChapterEndTests
 
         player.Tap("EndChapterWindow/SmallButtonLeft");
         Assert.False(View.BookIsOpened || View.LockEscapeHandlerState);
+        Assert.True(player.IsShown("MainScreen"));
     }
 
     [Fact]

@@ -83,7 +83,8 @@ sealed class EndChapterWindow
         window.Find("Flourish")?.At(0, isDescribed ? RewardY : DescriptionY).SetActive(!isDescribed || reward == 0);
         ShowReward(finished, reward);
         window["Text1"].AnchoredPosition = headingPlace - new Vector2(0, isDescribed || reward > 0 ? 0 : LoneHeadingDrop);
-        ShowButtons(mayLeave && !GameController.IsItSeparateVersion, wayOn);
+        // A one-book edition leads only on, except where there is nothing yet to go on to.
+        ShowButtons(mayLeave && (!GameController.IsItSeparateVersion || wayOn == timerButton), wayOn);
         window.SetActive(true);
 
         DiamondForAdPanelGO?.DestroyNow();
