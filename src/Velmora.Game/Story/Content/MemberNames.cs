@@ -18,7 +18,8 @@ sealed class MemberNames
     {
         names = Array.ConvertAll(fields, field => field.Name);
         written = Array.ConvertAll(names, name => Encoding.UTF8.GetBytes($"\"{name}\":"));
-        values = Array.ConvertAll(fields, field => field.FieldType.IsValueType && Nullable.GetUnderlyingType(field.FieldType) is null);
+        values = Array.ConvertAll(
+            fields, field => field.FieldType.IsValueType && Nullable.GetUnderlyingType(field.FieldType) is null);
     }
 
     public string this[int place] => names[place];
