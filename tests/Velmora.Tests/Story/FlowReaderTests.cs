@@ -92,6 +92,45 @@ public class FlowReaderTests
         Assert.ThrowsAny<JsonException>(() => Read(json));
     }
 
+    /// <summary>Damaged values, kinds and keys, and damaged bytes: the two readers agree on every one.</summary>
+    [Fact]
+    public void ADamagedChapterReadsAsTheGeneralSerializerReadsIt()
+    {
+        var chapter = Json.Serialize(new AJLinkerOutputChapterFlow
+        {
+            Objects = new TinyChapter("* Hall\nHello.\n? Which\n- One [5]\n  One.\n- Two\n> A.x += 1;\nBye.").Objects,
+        });
+        var mutator = new Trials.Mutator(seed: 7);
+        for (var round = 0; round < 600; round++)
+        {
+            var damaged = round % 2 == 0
+                ? new Trials.JsonMutation(mutator, chapter).Apply()
+                : DamageBytes(chapter, mutator.Random);
+            Assert.Equal(Outcome(() => Json.Parse<AJLinkerOutputChapterFlow>(damaged)), Outcome(() => Read(damaged)));
+        }
+
+        static string Outcome(Func<AJLinkerOutputChapterFlow> read)
+        {
+            try
+            {
+                return Json.Serialize(read());
+            }
+            catch (JsonException)
+            {
+                return "unreadable";
+            }
+        }
+
+        static string DamageBytes(string json, Random random)
+        {
+            const string Damage = "{}[],:\"0.-e n\\u";
+            var chars = json.ToCharArray();
+            for (var left = random.Next(1, 4); left > 0; left--)
+                chars[random.Next(chars.Length)] = Damage[random.Next(Damage.Length)];
+            return new string(chars);
+        }
+    }
+
     [Fact]
     public void BrokenCharactersAndDeepNestingAreUnreadable()
     {
