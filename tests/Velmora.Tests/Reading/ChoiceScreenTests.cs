@@ -134,6 +134,14 @@ public class ChoiceScreenTests
         player.WatchVideo();
 
         Assert.Equal((true, 40), (player.Shows("Rode."), Wallet.Diamonds));
+
+        // Taken once, the entry still asks for a video each time that it is offered.
+        var entry = player.ToQuestion().Find("ChoiceBlock/1");
+        Assert.Equal(("VideoEntry", ""), (entry.Get<Image>("Background").Sprite!.Name, player.TextOf("1/ResCountText")));
+        ads.Supply = AdSupply.Absent;
+        player.Tap("ChoiceBlock/1");
+        player.CloseMessage();
+        Assert.True(player.SeesChoice);
     }
 
     [Fact]

@@ -84,8 +84,9 @@ sealed class ChoiceList
             hasPremium |= look.Style == EntryLook.Premium;
             if (look != EntryLook.Free && IsWaived(choice, index, look))
             {
+                // Paid before, it is free; but in a video book only a video takes it, on every reading.
                 Waive(source);
-                look = EntryLook.Free;
+                look = EntryLook.Free with { ForVideo = look.ForVideo };
             }
 
             var entry = Place(ChoiceEntryPattern, $"{index}", ChoiceEntryPattern.LocalPosition.X, ChoiceLineOffset * index);
