@@ -197,7 +197,7 @@ public class ChoiceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnOutfitCostsWhatItShowsOnceWhereDiamondChoicesAreWaived(bool byPass)
+    public void AnOutfitShowsItsPriceButSpendsNothingWhereDiamondChoicesAreWaived(bool byPass)
     {
         using var rig = StoryRig.Reading(CardThenWardrobe);
         rig.Screen.IsRewardedVideoBook = !byPass;
@@ -208,7 +208,9 @@ public class ChoiceTests
         rig.Book.WardrobeAcceptHandler(1);
         rig.Advance().Book.WardrobeAcceptHandler(1);
 
-        Assert.Equal(StoryRig.StartDiamonds - 6, rig.Wallet.Diamonds);
+        // Under the pass nothing is remembered, so the price is asked again; a video book remembers it as paid.
+        Assert.Equal(StoryRig.StartDiamonds, rig.Wallet.Diamonds);
+        Assert.Equal(byPass ? 0 : 1, SLS.Data.PremiumChoicesData.Count(saved => saved.Choice == 1));
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed class ChoiceEntryWithPrice : ChoiceEntry
 
     int Multiplied(int number, ScriptContext context) => currency switch
     {
-        EShopSection.Diamonds when context.Waives(isUniqueCard) => 0,
+        EShopSection.Diamonds when context.ShowsWaived(isUniqueCard) => 0,
         EShopSection.Diamonds => context.Factors.InDiamonds(number, isUniqueCard),
         EShopSection.Ruby => context.Factors.InRuby(number, context.InWardrobe),
         _ => number,

@@ -15,8 +15,7 @@ sealed class PaidChoices(BookController book)
     /// <summary>Remembers an entry, unless a free day pass waives its price. The next snapshot stores it.</summary>
     public void Remember(string rootId, int index, ChoiceEntryWithPrice? price)
     {
-        var passCouldWaive =
-            !book.NextChoiceIsWardrobe && price is null or { currency: EShopSection.Diamonds, isUniqueCard: false };
+        var passCouldWaive = price is null or { currency: EShopSection.Diamonds, isUniqueCard: false };
         if (passCouldWaive && EngagementController.IsFDPActive(isDiamondFree: true))
             return;
 

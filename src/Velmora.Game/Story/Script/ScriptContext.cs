@@ -11,6 +11,9 @@ public sealed record ScriptContext(IReadOnlyDictionary<string, int> Variables, P
     /// <summary>A free day pass or a rewarded video pays for this book's ordinary diamond choices.</summary>
     public bool DiamondsWaived { get; init; }
 
-    /// <summary>Whether a diamond price is waived. Cards and outfits always cost what they show.</summary>
-    public bool Waives(bool isCard) => DiamondsWaived && !isCard && !InWardrobe;
+    /// <summary>Whether a diamond statement spends nothing. A card always costs its price.</summary>
+    public bool Waives(bool isCard) => DiamondsWaived && !isCard;
+
+    /// <summary>Whether a diamond price is shown as nothing. An outfit shows its price even where it spends none.</summary>
+    public bool ShowsWaived(bool isCard) => Waives(isCard) && !InWardrobe;
 }
