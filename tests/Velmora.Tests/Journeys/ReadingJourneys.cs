@@ -105,6 +105,31 @@ public class ReadingJourneys
         Assert.Equal((2, false), (GameController.instance.BookC.GetCurrentChapterN(), player.IsShown("BottomMenu")));
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1536, 2048)]
+    public void ATapAnywhereOnThePictureMovesTheStoryOn(int width, int height)
+    {
+        using var player = Player.OnMainScreen(phone => phone.Options = phone.Options with { Screen = new(width, height) });
+        player.OpenBook("Fenwick_1").PassIntro().ReadUntilText("Mind the last step");
+        player.Run(1);
+
+        var half = player.App.Screen.CanvasSize / 2;
+        Node[] bars = [player.Find("TopAndCharacter/Root/TopBlock"), player.Find("TopAndCharacter/Root/BottomPanel")];
+        var dead =
+            from x in Enumerable.Range(0, 19).Select(step => -half.X + 2 + step * (2 * half.X - 4) / 18)
+            from y in Enumerable.Range(0, 31).Select(step => -half.Y + 2 + step * (2 * half.Y - 4) / 30)
+            let node = player.App.Pointer.NodeAt(new Vector2(x, y))
+            where node?.Name != "ContinueHandlerWrapper" && !bars.Any(bar => node?.IsWithin(bar) == true)
+            select $"({x:0}, {y:0}): {node?.Path ?? "nothing"}";
+        Assert.Empty(dead);
+
+        player.TapAt(new Vector2(-half.X + 4, 0));
+        player.TapAt(new Vector2(-half.X + 4, 0));
+        player.WaitForText("Missing.");
+    }
+
     static void CheckScreen(Player player)
     {
         var screen = player.Root.Rect;

@@ -11,7 +11,9 @@ static class ScreenButtons
 
     public static void AssignHandlers(ScreenTree tree, BookController book, BookSkin skin)
     {
-        tree.ContinueHandlerWrapper.Sized(515, 850).OnTap(book.Continue);
+        // The whole reading area, whatever the screen's shape: a catcher of the template's 515 x 850 left strips of the picture
+        // where a tap did nothing, a fifth of a tablet's width and the band below the plates.
+        tree.ContinueHandlerWrapper.Stretch().OnTap(book.Continue);
         WireHome(tree.HomeButton, book, skin);
         tree.Root.FindDescendant("GalleryButton")?.OnPush(() => CardsController.instance.ShowCollection());
         tree.Root.FindDescendant("SettingsButton")?.OnPush(() => Game.MenuUI.OpenSettingsScreen());
