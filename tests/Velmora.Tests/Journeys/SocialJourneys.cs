@@ -1,4 +1,5 @@
 using Velmora.Foundation;
+using Velmora.Platform.Device;
 using Velmora.Platform.TextChat;
 using Velmora.Social;
 using Velmora.Tests.Server;
@@ -140,6 +141,53 @@ public sealed class SocialJourneys : IDisposable
         Assert.True(player.FindAll("FriendsList/Row").Count() > 1);
 
         int Logins() => player.Phone.LogLines.Count(line => line.Contains("Login success!"));
+    }
+
+    /// <summary>
+    /// Russian players' network is VK, whose login the profile and the author step keep showing: a Facebook login for the
+    /// friends board must not stand in for it, nor overwrite it.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "", "Nora Castell", "chat_continue")]
+    [InlineData(SystemLanguage.Russian, "", "", "chat_auth_vk")]
+    [InlineData(SystemLanguage.Russian, "Вера", "Вера Лунина", "chat_continue")]
+    public void AFacebookLoginOnTheFriendsBoardIsTheOneThatTheOtherScreensKnow(
+        SystemLanguage language, string vkAccount, string profileName, string authorButton)
+    {
+        var phone = world.NewPhone();
+        phone.Options = phone.Options with { Language = language };
+        var player = Registered(phone.Play());
+        if (vkAccount != "")
+        {
+            player.InFrame(() => Social_Module.Instance!.API.Auth(_ => { }));
+            player.Tap($"StandInLogin/{vkAccount}");
+        }
+
+        player.Tap("LeaderBoardButton");
+        player.Tap("FriendsTab");
+        player.Tap("fbButton");
+        player.Tap("StandInLogin/Nora");
+        Assert.Equal("Nora Castell", player.TextOf("bottomUserStats/nameUser"));
+        player.Tap("BottomMenu/HomeButton");
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var expectedName = profileName != "" ? profileName : Localiz.G("profile_player", User.id);
+            player.Tap("AccountTypeButton");
+            Assert.Equal(expectedName, player.TextOf("ProfileUI/nameText"));
+            var portrait = player.Find("ProfileUI/Portrait/Avatar/defaultImage").Get<Image>();
+            if (profileName != "")
+                player.WaitUntil(() => portrait.Sprite != SocialKit.NoPhoto, realTime: true, what: "the player's picture");
+            player.Tap("ProfileUI/closeButton");
+
+            player.Tap("ChatStoriesBlock/MyStoriesButton");
+            Assert.Equal(Localiz.G(authorButton), player.TextOf("BecomeAuthorButton"));
+            player.Tap("AuthorLogin/CloseButton");
+            player = Registered(phone.Play());
+        }
+
+        var stored = phone.StoredProfile.Social_Data.userData;
+        Assert.Equal(profileName, stored.authorized ? $"{stored.firstName} {stored.lastName}" : "");
     }
 
     [Fact]

@@ -19,18 +19,23 @@ sealed class FBApi(IFacebook facebook) : ISocialAPI
 
     public void GetUserInfo() => facebook.Get(FacebookUser.ProfilePath, result =>
     {
-        var identity = FacebookUser.ProfileIn(result) is { } user && long.TryParse(user.Id, out var id)
-            ? new Social_TempSocialApiData { id = id, firstName = user.FirstName, lastName = user.LastName, photo = user.Photo }
-            : null;
+        var identity = FacebookUser.ProfileIn(result)?.Identity;
         if (identity is not null)
         {
-            PendingLogin.Remember(identity);
+            Keep(identity);
 
             // The friends board shares this login, and will not ask for one of its own.
             SocialManager.Instance?.AskFacebook();
         }
         PendingLogin.End(ref onAuth, identity);
     });
+
+    /// <summary>Stores a login, whichever screen made it, unless the profile holds it already.</summary>
+    public static void Keep(Social_TempSocialApiData identity)
+    {
+        if (!PendingLogin.IsRemembered(identity))
+            PendingLogin.Remember(identity);
+    }
 
     public void OpenGroup() => GameController.instance.MenuUI.OpenFBPageFromFooter();
 

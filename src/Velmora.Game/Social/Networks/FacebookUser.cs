@@ -16,6 +16,11 @@ sealed record FacebookUser(string Id, string FirstName, string LastName, string 
     public static IEnumerable<FacebookUser> FriendsIn(FacebookResult result) =>
         Reply(result).Objects("data").Select(Read).OfType<FacebookUser>();
 
+    /// <summary>The user as a login's result; null for an id that is not a number.</summary>
+    public Social_TempSocialApiData? Identity => long.TryParse(Id, out var id)
+        ? new() { id = id, firstName = FirstName, lastName = LastName, photo = Photo }
+        : null;
+
     public static JsonObject Reply(FacebookResult result) => result.Succeeded ? ReplyFields.ParseObject(result.RawResult) : [];
 
     static FacebookUser? Read(JsonObject user) => user.Text("id") is { Length: > 0 } id

@@ -16,6 +16,12 @@ sealed record PendingLogin(Action<Social_TempSocialApiData> Succeeded, Action? F
         SLS.Save();
     }
 
+    /// <summary>Whether the saved profile holds this very identity already.</summary>
+    public static bool IsRemembered(Social_TempSocialApiData identity) =>
+        Social_Module.Current.Data.userData is { authorized: true } user
+        && (user.socialId, user.firstName, user.lastName, user.photo)
+        == (identity.id, identity.firstName, identity.lastName, identity.photo);
+
     /// <summary>Answers the login that waits in <paramref name="slot"/>, if any. Without an identity it has failed.</summary>
     public static void End(ref PendingLogin? slot, Social_TempSocialApiData? identity)
     {

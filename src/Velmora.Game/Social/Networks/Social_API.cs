@@ -28,6 +28,16 @@ public sealed class Social_API : Component
             socialApi.Auth(callback, failed);
     }
 
+    /// <summary>
+    /// Takes a Facebook login made for the friends board as the device's own, where Facebook is the device's network, so
+    /// that the profile and the author's sign-up know of it. A VK player's identity stays VK's.
+    /// </summary>
+    public void KeepFacebookLogin(Social_TempSocialApiData identity)
+    {
+        if (socialApi is FBApi)
+            FBApi.Keep(identity);
+    }
+
     public void OpenGroup() => socialApi?.OpenGroup();
 
     /// <summary>Never calls back once the community bonus has been paid.</summary>

@@ -97,6 +97,8 @@ public sealed class SocialManager : Component
         {
             (own.MetaID, own.FirstName, own.LastName, own.Photo) = user;
             StartRoutine(own.DownloadPhoto());
+            if (user.Identity is { } identity)
+                Social_Module.Instance?.API.KeepFacebookLogin(identity);
         }
         SrvM.Login();
     }

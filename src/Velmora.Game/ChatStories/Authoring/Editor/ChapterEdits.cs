@@ -4,7 +4,10 @@ using Replica = Velmora.ChatStories.StoryModel.ChapterData.Replica;
 
 namespace Velmora.ChatStories;
 
-/// <summary>How editing changes the records of a chapter and its story. No id or picture name is ever given out twice.</summary>
+/// <summary>
+/// How editing changes the records of a chapter and its story. Replica ids and image names come from the chapter's
+/// counters, which only go up, and a new character's id lies past every one in sight, so none is given out twice.
+/// </summary>
 public static class ChapterEdits
 {
     public static string PictureNameOf(int heroId) => $"hero_{heroId}";
@@ -25,7 +28,7 @@ public static class ChapterEdits
     /// <summary>Names the story's main character, or adds one more of the others, and brings them into the chapter.</summary>
     public static Hero AddHero(this ChapterData chapter, StoryModel.Data story, bool isMain, string name)
     {
-        var hero = isMain ? story.heroes[Hero.MainId] : new Hero { id = story.heroes[^1].id + 1 };
+        var hero = isMain ? story.heroes[Hero.MainId] : new Hero { id = chapter.NewHeroId(story) };
         (hero.name, hero.imageName) = (name, PictureNameOf(hero.id));
         if (!isMain)
             story.heroes.Add(hero);
@@ -33,6 +36,17 @@ public static class ChapterEdits
             chapter.heroesIds.Add(hero.id);
         return hero;
     }
+
+    /// <summary>
+    /// One past every character in sight, never the main character's. For a list in the order the characters were made,
+    /// that is one past its last; it stays new when the list comes in another order, or has lost a character that the
+    /// chapter still knows.
+    /// </summary>
+    static int NewHeroId(this ChapterData chapter, StoryModel.Data story) => new[]
+    {
+        [Hero.MainId], story.heroes.Select(hero => hero.id), chapter.heroesIds,
+        chapter.replicas.Select(replica => replica.author),
+    }.SelectMany(ids => ids).Max() + 1;
 
     /// <summary>They and their lines leave this chapter only; the story keeps them for its others.</summary>
     public static void RemoveHero(this ChapterData chapter, int heroId)
