@@ -7,7 +7,8 @@ public sealed class RecordedProductAnalytics(AnalyticsFile file, IPreferences pr
 {
     public const string Service = "product";
 
-    const string DeviceIdKey = "Analytics.DeviceId";
+    /// <summary>The preference that holds <see cref="DeviceId"/>.</summary>
+    public const string DeviceIdKey = "Analytics.DeviceId";
 
     public string DeviceId
     {

@@ -6,7 +6,7 @@ namespace Velmora.Tests.Economy;
 
 public class EnergyTests
 {
-    const int Now = 10_000;
+    const int Now = 1_800_000_000;
 
     [Theory]
     [InlineData(3, Now - 650, 300, 5, Now - 50, 50)]
@@ -16,6 +16,7 @@ public class EnergyTests
     [InlineData(3, 0, 300, 3, Now, 0)] // no start yet
     [InlineData(3, Now + 500, 300, 3, Now, 0)] // the clock went back
     [InlineData(3, Now - 650, 0, 3, Now, 0)] // no period, no recovery
+    [InlineData(3, 650, 300, 3, Now, 0)] // stamped by a clock that had no date yet
     public void Recovery(int energy, int startedAt, int period, int energyAfter, int startedAtAfter, int progress) =>
         Assert.Equal(
             new EnergyRecovery(energyAfter, startedAtAfter, progress),
@@ -46,6 +47,36 @@ public class EnergyTests
         later.WaitUntil(() => EnergyController.Energy != 7);
         Assert.Equal(9, EnergyController.Energy);
         Assert.InRange(EnergyController.FullRecoveryTimeLeftInSecond, 200, 250);
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(5000, true)] // a step takes it below the ceiling
+    public void EnergyLeftBelowTheCeilingBeforeTheClockHadADateRecoversOnlyFromWhenItHasOne(int energy, bool spendAStep)
+    {
+        using var offline = Player.OnMainScreen(phone =>
+        {
+            phone.EditProfile(profile => profile.Currencies.Energy = energy);
+            phone.TellsTime = false;
+        });
+        if (spendAStep)
+            offline.InFrame(EnergyController.SpendEnergyForDialogue);
+        offline.Run(20);
+        offline.InFrame(SLS.Save);
+        var stored = offline.Phone.StoredProfile.Currencies;
+        var left = energy - (spendAStep ? EnergyController.ENERGY_FOR_CHOOSE : 0);
+        Assert.False(GlobalTime.Instance.HasDate);
+        Assert.Equal((left, 0), (stored.Energy, stored.TimeLastReplenishEnergy));
+
+        offline.Phone.TellsTime = true;
+        var online = offline.ReturnAfter(TimeSpan.FromHours(1));
+        online.WaitUntil(() => GlobalTime.Instance.IsTimeSynchronized);
+        var dated = GlobalTime.Instance.CurrentDate;
+        online.Run(30);
+
+        // Three seconds a point, from the moment the clock had its date; the hour away was never dated.
+        var recovered = (GlobalTime.Instance.CurrentDate - dated) / EnergyController.OneEnergyRecoveryTime;
+        Assert.InRange(EnergyController.Energy, left + recovered - 1, left + recovered + 1);
     }
 
     [Fact]

@@ -58,6 +58,25 @@ public sealed class LocalizTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English, -65, "00:00", "00m 00s", "0 min")]
+    [InlineData(SystemLanguage.English, 0, "00:00", "00m 00s", "0 min")]
+    [InlineData(SystemLanguage.English, 59, "00:59", "00m 59s", "0 min")]
+    [InlineData(SystemLanguage.English, 3599, "59:59", "59m 59s", "59 min")]
+    [InlineData(SystemLanguage.English, 86_399, "23:59:59", "23h 59m 59s", "23 h 59 min")]
+    [InlineData(SystemLanguage.English, 360_000, "100:00:00", "100h 00m 00s", "100 h 0 min")]
+    [InlineData(SystemLanguage.Russian, -86_400, "00:00", "00 мин 00 с", "0 мин")]
+    [InlineData(SystemLanguage.Russian, 3599, "59:59", "59 мин 59 с", "59 мин")]
+    [InlineData(SystemLanguage.Russian, 86_399, "23:59:59", "23 ч 59 мин 59 с", "23 ч 59 мин")]
+    public void ACountdownReadsZeroOnceItHasRunOut(SystemLanguage language, int seconds, string digits, string worded, string dayPass)
+    {
+        using var app = new BareApp(language);
+        Assert.Equal(digits, Localiz.Time(seconds));
+        Assert.Equal(digits.Replace(":", " : "), Localiz.TimeGiftCalendar(seconds, footer: false));
+        Assert.Equal(worded, Localiz.TimeGiftCalendar(seconds, footer: true));
+        Assert.Equal(dayPass, Localiz.FDPTextTimer(seconds));
+    }
+
+    [Theory]
     [InlineData("149,00 ₽", "149 ₽")]
     [InlineData("$1.00", "$1")]
     [InlineData("$4.99", "$4.99")]

@@ -21,6 +21,13 @@ public sealed class UtilityTests : IDisposable
     [InlineData("1.02:03:04", "1:2:03:04")]
     [InlineData("02:03:04", "2:03:04")]
     [InlineData("00:01:05", "1:05")]
+    [InlineData("-00:01:05", "0:00")] // run out
+    [InlineData("-1.02:03:04", "0:00")]
+    [InlineData("00:00:00", "0:00")]
+    [InlineData("00:00:59", "0:59")]
+    [InlineData("00:59:59", "59:59")]
+    [InlineData("23:59:59", "23:59:59")]
+    [InlineData("1000.00:00:00", "1000:0:00:00")]
     public void ACountdownDropsItsLeadingZeroParts(string span, string text) =>
         Assert.Equal(text, TimeSpan.Parse(span).FormatedDateTime(":"));
 

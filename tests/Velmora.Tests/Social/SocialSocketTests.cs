@@ -1,4 +1,5 @@
 using Velmora.Foundation;
+using Velmora.Platform.Analytics;
 using Velmora.Platform.Sockets;
 using Velmora.Social;
 using Velmora.Tests.Support;
@@ -32,6 +33,22 @@ public sealed class SocialSocketTests
             """^{"auth_data":{"id":7,"sub_id":-1,"open_token":"\w{9}","secret_token":"s3cret"},"diamonds":40,"tickets":0}$""",
             server.Sent[2].Argument.ToJsonString());
         Assert.DoesNotContain(first.Phone.LogLines, line => line.Contains("s3cret"));
+    }
+
+    [Theory]
+    [InlineData("", "undefined DeviceId")]
+    [InlineData("device-42", "device-42")]
+    public void TheRegistrationNamesTheDeviceOrSaysThatItHasNone(string deviceId, string pushId)
+    {
+        using var player = Player.OnMainScreen(phone =>
+        {
+            phone.Configure = app => app.Register<ISockets>(server);
+            phone.EditPreferences(preferences => preferences.SetString(RecordedProductAnalytics.DeviceIdKey, deviceId));
+        });
+        server.Say(player, "open");
+
+        var registration = Assert.Single(server.Sent, sent => sent.Name == "send_connection_data");
+        Assert.Equal(pushId, registration.Argument["push_id"]!.GetValue<string>());
     }
 
     [Fact]

@@ -15,6 +15,7 @@ namespace Velmora.Tests.Support;
 public sealed class Phone : INetwork, INtpClient, ILinks
 {
     public const string CatalogueUrl = "/stories";
+    const string TimeEndpoint = "time.php";
 
     readonly World world;
     readonly NtpClient ntp = new() { Timeout = TimeSpan.FromSeconds(10) };
@@ -56,6 +57,26 @@ public sealed class Phone : INetwork, INtpClient, ILinks
             Http.Restore("");
             if (!value)
                 Http.Fail("");
+        }
+    } = true;
+
+    /// <summary>
+    /// False makes every time source refuse, while the rest of the network answers: the time servers, the game server's
+    /// time endpoint and the page whose "Date" sets the synchronised clock.
+    /// </summary>
+    public bool TellsTime
+    {
+        get;
+        set
+        {
+            field = value;
+            Http.Restore(TimeEndpoint);
+            Http.Restore(Options.Settings.DateHost);
+            if (!value)
+            {
+                Http.Fail(TimeEndpoint);
+                Http.FailExactly(Options.Settings.DateHost);
+            }
         }
     } = true;
 
@@ -165,7 +186,7 @@ public sealed class Phone : INetwork, INtpClient, ILinks
     }
 
     Task<long> INtpClient.QueryAsync(string server) =>
-        IsReachable ? ntp.QueryAsync(server) : Task.FromResult(INtpClient.NoAnswer);
+        IsReachable && TellsTime ? ntp.QueryAsync(server) : Task.FromResult(INtpClient.NoAnswer);
 
     void ILinks.Open(string url) => OpenedLinks.Add(url);
 

@@ -8,7 +8,7 @@ namespace Velmora.Tests.Support;
 public sealed class ScriptedHttp : IHttp
 {
     readonly ConcurrentQueue<HttpQuery> requests = new();
-    readonly List<(string Part, Func<Func<Task<HttpReply>>, Task<HttpReply>> Answer)> rules = [];
+    readonly List<(string Part, bool Whole, Func<Func<Task<HttpReply>>, Task<HttpReply>> Answer)> rules = [];
 
     /// <summary>Takes the requests that no rule answers. Without it they fail.</summary>
     public IHttp? Network { get; set; }
@@ -17,16 +17,19 @@ public sealed class ScriptedHttp : IHttp
 
     public IReadOnlyList<string> Urls => [.. requests.Select(request => request.Url)];
 
-    public void Answer(string urlPart, HttpReply reply) => rules.Add((urlPart, _ => Task.FromResult(reply)));
+    public void Answer(string urlPart, HttpReply reply) => rules.Add((urlPart, false, _ => Task.FromResult(reply)));
 
     public void Answer(string urlPart, string text) => Answer(urlPart, HttpReply.Ok(text));
 
     public void Fail(string urlPart, string error = "Connection refused") => Answer(urlPart, HttpReply.Failed(error));
 
+    /// <summary>Fails this address only, where a part would match every address below it too.</summary>
+    public void FailExactly(string url) => rules.Add((url, true, _ => Task.FromResult(HttpReply.Failed("Connection refused"))));
+
     /// <summary>Changes the text of the answer that would otherwise be given.</summary>
     public void Rewrite(string urlPart, Func<string, string> change)
     {
-        rules.Add((urlPart, Changed));
+        rules.Add((urlPart, false, Changed));
 
         async Task<HttpReply> Changed(Func<Task<HttpReply>> next)
         {
@@ -38,7 +41,7 @@ public sealed class ScriptedHttp : IHttp
     /// <summary>Holds each answer back for a while, by the given clock.</summary>
     public void Delay(string urlPart, Func<TimeSpan> lag, TimeProvider clock)
     {
-        rules.Add((urlPart, Late));
+        rules.Add((urlPart, false, Late));
 
         async Task<HttpReply> Late(Func<Task<HttpReply>> next)
         {
@@ -58,6 +61,7 @@ public sealed class ScriptedHttp : IHttp
         var send = () => Network?.SendAsync(query, progress, cancellation) ?? Task.FromResult(HttpReply.Failed("No network"));
 
         // The latest rule is asked first.
-        return rules.Where(rule => query.Url.Contains(rule.Part)).Aggregate(send, (next, rule) => () => rule.Answer(next))();
+        return rules.Where(rule => rule.Whole ? query.Url == rule.Part : query.Url.Contains(rule.Part))
+            .Aggregate(send, (next, rule) => () => rule.Answer(next))();
     }
 }

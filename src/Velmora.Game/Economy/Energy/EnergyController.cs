@@ -64,8 +64,9 @@ public sealed class EnergyController : Component
     public static void SpendEnergyForDialogue()
     {
         var left = Energy - ENERGY_FOR_CHOOSE;
+        var clock = GlobalTime.Instance;
         if (Energy >= MAX_ENERGY_FOR_REPLENISH && left < MAX_ENERGY_FOR_REPLENISH)
-            TimeLastReplenish = GlobalTime.Instance.CurrentDate;
+            TimeLastReplenish = clock.HasDate ? clock.CurrentDate : 0;
         Energy = left;
     }
 

@@ -78,7 +78,7 @@ public static partial class Localiz
     /// <summary>Hours and minutes left of a free day pass; under an hour, only the minutes.</summary>
     public static string FDPTextTimer(int timerValue)
     {
-        var minutes = timerValue / 60;
+        var minutes = Math.Max(timerValue, 0) / 60;
         var format = G("FDP_TextTimer");
         if (minutes < 60 && format.IndexOf("{1}", StringComparison.Ordinal) is >= 0 and var start)
             format = format[start..];
@@ -105,8 +105,8 @@ public static partial class Localiz
 
     static string Countdown(float time, string shortFormat, string longFormat)
     {
-        // Rounded as a whole, or 119.7 seconds would read "01:60".
-        var (minutes, seconds) = Math.DivRem((int)MathF.Round(time), 60);
+        // Rounded as a whole, or 119.7 seconds would read "01:60". A countdown that has run out reads zero.
+        var (minutes, seconds) = Math.DivRem(Math.Max((int)MathF.Round(time), 0), 60);
         return minutes <= 60
             ? string.Format(CultureInfo.InvariantCulture, shortFormat, minutes, seconds)
             : string.Format(CultureInfo.InvariantCulture, longFormat, minutes / 60, minutes % 60, seconds);

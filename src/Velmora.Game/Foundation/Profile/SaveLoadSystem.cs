@@ -278,7 +278,9 @@ public sealed class SaveLoadSystem : Component
 
         var stored = Data.Currencies;
         (stored.Keys, stored.Diamonds, stored.Ruby, stored.Energy) = (Keys, Diamonds, Ruby, Energy);
-        if (stored.TimeLastReplenishEnergy <= 0 && Energy < EnergyController.MAX_ENERGY_FOR_REPLENISH)
+        // Recovery started from a count since 1970 would pay out decades at the first launch with a date. Left unset,
+        // it starts when the clock has one.
+        if (stored.TimeLastReplenishEnergy <= 0 && Energy < EnergyController.MAX_ENERGY_FOR_REPLENISH && clock.HasDate)
             stored.TimeLastReplenishEnergy = clock.CurrentDate;
     }
 

@@ -20,7 +20,7 @@ public sealed class GlobalTime : Component
     public bool IsTimeSynchronized { get; set; }
 
     /// <summary>The clock has been set at least once.</summary>
-    public bool HasDate => Reading.Year > GameController.UnixEpoch.Year;
+    public bool HasDate => IsDate(CurrentDate);
 
     /// <summary>The clock's time; the device's own until it <see cref="HasDate"/>.</summary>
     public DateTime CurrentUtcDateTime => HasDate ? Reading : App.Time.UtcNow;
@@ -29,6 +29,13 @@ public sealed class GlobalTime : Component
     public DateTime CurrentLocalDateTime => new(TimeZoneInfo.ConvertTimeFromUtc(CurrentUtcDateTime, App.Time.LocalZone).Ticks);
 
     DateTime Reading => GameController.UnixEpoch.AddSeconds(CurrentDate);
+
+    /// <summary>
+    /// Whether Unix seconds name a real moment, rather than a count that began before the clock was ever set: such a count
+    /// stays in 1970.
+    /// </summary>
+    public static bool IsDate(int unixSeconds) =>
+        GameController.UnixEpoch.AddSeconds(unixSeconds).Year > GameController.UnixEpoch.Year;
 
     /// <summary>Asks for the time now. A failure is silent, and the clock goes on from where it was.</summary>
     public WebRequest Synchronize() => WebRequest.Get(App.Get<AppSettings>().DateHost, reply =>

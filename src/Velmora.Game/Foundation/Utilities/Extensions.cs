@@ -65,13 +65,17 @@ public static class Extensions
     /// <summary>Whole seconds since the year 1.</summary>
     public static long InSeconds(this DateTime dateTime) => dateTime.Ticks / TimeSpan.TicksPerSecond;
 
-    /// <summary>A countdown without its leading zero parts: "1:2:03:04", "2:03:04" or "1:05".</summary>
-    public static string FormatedDateTime(this TimeSpan span, string spliter) => span switch
+    /// <summary>A countdown without its leading zero parts: "1:2:03:04", "2:03:04" or "1:05". One that has run out reads "0:00".</summary>
+    public static string FormatedDateTime(this TimeSpan span, string spliter)
     {
-        { Days: > 0 } => string.Join(spliter, span.Days, span.Hours, $"{span.Minutes:00}", $"{span.Seconds:00}"),
-        { Hours: > 0 } => string.Join(spliter, span.Hours, $"{span.Minutes:00}", $"{span.Seconds:00}"),
-        _ => string.Join(spliter, span.Minutes, $"{span.Seconds:00}"),
-    };
+        var left = span > TimeSpan.Zero ? span : TimeSpan.Zero;
+        return left switch
+        {
+            { Days: > 0 } => string.Join(spliter, left.Days, left.Hours, $"{left.Minutes:00}", $"{left.Seconds:00}"),
+            { Hours: > 0 } => string.Join(spliter, left.Hours, $"{left.Minutes:00}", $"{left.Seconds:00}"),
+            _ => string.Join(spliter, left.Minutes, $"{left.Seconds:00}"),
+        };
+    }
 
     /// <summary>How long ago a local moment was, in words.</summary>
     public static string FormatedDateTime(this DateTime dt)

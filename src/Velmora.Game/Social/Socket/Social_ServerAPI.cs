@@ -15,6 +15,7 @@ public sealed class Social_ServerAPI : Component
 {
     const int LowestTokenId = 100_000;
     const int TokenIdLimit = 1_000_000;
+    const string NoDeviceId = "undefined DeviceId";
 
     readonly Token token = new();
     ISocketClient? socket;
@@ -154,7 +155,7 @@ public sealed class Social_ServerAPI : Component
         var request = new JsonObject
         {
             ["platform"] = device.Platform.ToServerName(),
-            ["push_id"] = App.Find<AnalyticsC>()?.DeviceId ?? "undefined DeviceId",
+            ["push_id"] = App.Find<AnalyticsC>()?.DeviceId is { Length: > 0 } deviceId ? deviceId : NoDeviceId,
             ["language"] = Localiz.CurrentLanguage,
             ["open_token"] = token.GenerateSecretToken(tokenId),
             ["token_id"] = tokenId,
