@@ -58,7 +58,7 @@ public class ReadingTour
         {
             var player = tour.NextPhone().Play().OpenBook(book);
             PassIntro(tour);
-            HashSet<string> ahead = ["MainHeroBlock", "ChoiceBlock/0", "EndChapterWindow"];
+            HashSet<string> ahead = ["SecondRoleBlock/Text", "MainHeroBlock", "ChoiceBlock/0", "EndChapterWindow"];
             while (ahead.Contains("EndChapterWindow"))
             {
                 player.ReadUntil(() => ahead.Any(player.IsShown));
