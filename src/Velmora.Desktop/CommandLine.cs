@@ -21,8 +21,9 @@ static class CommandLine
     const int CannotStart = 1;
     const int PortsInUse = 4;
 
+    /// <param name="output">Where the help and the version go; the console's by default.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(string[] args, Action<LaunchOptions> play, TextWriter errors)
+    public static int Run(string[] args, Action<LaunchOptions> play, TextWriter errors, TextWriter? output = null)
     {
         var parsed = Describe(play).Parse(args);
         if (parsed.Errors is [var error, ..])
@@ -33,7 +34,8 @@ static class CommandLine
 
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = output ?? Console.Out });
         }
         catch (Exception failure) when (failure is LaunchException or DataFolderException or SettingsException)
         {

@@ -15,4 +15,7 @@ public sealed record Screen(int Width, int Height)
 
     /// <summary>In units: 540 x 1170 on a tall phone, 720 x 960 on a tablet.</summary>
     public Vector2 CanvasSize => new Vector2(Width, Height) / Math.Min(Width / DesignWidth, Height / DesignHeight);
+
+    /// <summary>As a player gives it to the game: "540x960".</summary>
+    public override string ToString() => $"{Width}x{Height}";
 }

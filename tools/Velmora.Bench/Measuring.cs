@@ -23,10 +23,19 @@ static class Measuring
     public static double Median(this IReadOnlyCollection<double> samples) => samples.Percentile(0.5);
 }
 
-/// <summary>Starts this program again.</summary>
+/// <summary>Starts this program again, the way that it was started: by its own executable or through the dotnet host.</summary>
 static class Self
 {
-    public static ProcessStartInfo With(params IEnumerable<string> arguments) => new(Environment.ProcessPath!, arguments);
+    static readonly string Assembly = typeof(Self).Assembly.Location;
+
+    public static ProcessStartInfo With(params IEnumerable<string> arguments)
+    {
+        var process = Environment.ProcessPath!;
+        var executable = Path.ChangeExtension(Assembly, OperatingSystem.IsWindows() ? ".exe" : null);
+        return string.Equals(Path.GetFullPath(process), executable, StringComparison.OrdinalIgnoreCase)
+            ? new ProcessStartInfo(process, arguments)
+            : new ProcessStartInfo(process, [Assembly, .. arguments]);
+    }
 
     public static bool Run(params IEnumerable<string> arguments)
     {

@@ -24,14 +24,7 @@ static class ContentPacker
         var tree = new ContentTree(outputDirectory);
         var bundles = books.SelectMany(book => new BookBundles(book, pool, painter).All()).ToList();
         bundles.Add(catalogue.GenresBundle(painter));
-        try
-        {
-            Parallel.ForEach(bundles, tree.Write);
-        }
-        catch (AggregateException errors) when (errors.Flatten().InnerException is ContentException first)
-        {
-            ExceptionDispatchInfo.Throw(first);
-        }
+        InParallel(bundles, tree.Write);
 
         foreach (var card in books.SelectMany(book => book.Cards))
         {
@@ -49,5 +42,18 @@ static class ContentPacker
         // Last, so that a running host never lists a bundle that is not there yet.
         catalogue.WriteTo(tree);
         return tree.ChangedFiles;
+    }
+
+    /// <exception cref="ContentException">The first mistake that <paramref name="work"/> found.</exception>
+    public static void InParallel<T>(IEnumerable<T> items, Action<T> work)
+    {
+        try
+        {
+            Parallel.ForEach(items, work);
+        }
+        catch (AggregateException errors) when (errors.Flatten().InnerException is ContentException first)
+        {
+            ExceptionDispatchInfo.Throw(first);
+        }
     }
 }

@@ -23,6 +23,17 @@ public class CommandLineTests
             (given!.Data, given.Language, given.Screen, given.Testers, given.Port));
     }
 
+    [Fact]
+    public void The_help_gives_each_default_as_it_would_be_typed()
+    {
+        var help = new StringWriter();
+
+        Assert.Equal(0, CommandLine.Run(["--help"], _ => Assert.Fail("The game started."), errors, help));
+
+        Assert.Matches(@"\n  --size <WxH> +[^\n]*\[default: 540x960\]\r?\n", help.ToString());
+        Assert.Matches(@"\n  --port <N> +[^\n]*\[default: 3010\]\r?\n", help.ToString());
+    }
+
     [Theory]
     [InlineData("--colour")]
     [InlineData("--data")]

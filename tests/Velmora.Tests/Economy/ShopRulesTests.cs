@@ -1,4 +1,6 @@
 using Velmora.Economy;
+using Velmora.Platform.Store;
+using Velmora.Tests.Foundation;
 
 namespace Velmora.Tests.Economy;
 
@@ -22,6 +24,17 @@ public class ShopRulesTests
         var pack = ProductCatalogueTests.Build(pricedInRuby).Single(item => item.MarketID == "diamonds.pack.1");
 
         Assert.Equal(shown, ShopPrices.OnPlate(pack, storeText));
+    }
+
+    [Theory]
+    [InlineData(ProductType.Consumable, 0, "In-app purchase")]
+    [InlineData(ProductType.NonConsumable, 0, "One-time purchase")]
+    [InlineData(ProductType.Subscription, 7, "For 7 days, without renewal")]
+    public void TheStoreSheetSaysWhatKindOfPurchaseItIs(ProductType type, int days, string term)
+    {
+        using var app = new BareApp();
+
+        Assert.Equal(term, StoreDialog.TermOf(new("item", type, 1, days > 0 ? TimeSpan.FromDays(days) : null)));
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public class ShopJourneys
 
         player.Tap("diamonds.pack.1");
         player.WaitForText("No money is taken");
+        Assert.Equal("In-app purchase", player.TextOf("StandInStore/Term"));
         player.AnswerStore(buy: true);
         player.Acknowledge("SuccessfulPurchaseText");
         Assert.Equal("145", player.TextOf("DiamondsCounter/Value"));

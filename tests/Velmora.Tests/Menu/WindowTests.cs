@@ -2,7 +2,9 @@ using Velmora.Foundation;
 using Velmora.Menu;
 using Velmora.Platform.Device;
 using Velmora.Platform.Links;
+using Velmora.Server.Content;
 using Velmora.Tests.Support;
+using Language = Velmora.Foundation.LocalizController.Language;
 
 namespace Velmora.Tests.Menu;
 
@@ -102,6 +104,49 @@ public class WindowTests
         Assert.True(SLS.Data.Stats.PlayerConfirmedRate);
         Assert.False(player.IsShown("LaterButton"));
     }
+
+    [Fact]
+    public void AOneBookEditionEndsOnItsOwnCoverTitledInEachLanguage()
+    {
+        using var player = Player.OnMainScreen(phone =>
+            phone.Options = phone.Options with { AppId = Edition.OneBookAppId + ".Fenwick_1" });
+        Dictionary<Language, Sprite?> covers = [];
+
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            player.InFrame(() =>
+            {
+                LocalizController.CurrentLanguage = language;
+                Menu.Separate_OpenEndBookWindow();
+            });
+            covers[language] = player.Find("SeparateFinishStoryWindow/Cover").Get<Image>().Sprite;
+            player.Tap("SeparateFinishStoryWindow/CloseButton");
+        }
+
+        Assert.All(covers, cover =>
+            Assert.Equal(EndOfBookWindow.CoverPath("Fenwick_1", cover.Key), (cover.Value as Picture)?.Name));
+        Assert.NotEqual(Jpeg(covers[Language.Russian]), Jpeg(covers[Language.English]));
+        Assert.Equal(Jpeg(covers[Language.Polish]), Jpeg(covers[Language.English]));
+    }
+
+    [Fact]
+    public void TheGameCarriesTheEndingCoverOfEveryBookAndOfTheOthersInEachLanguage()
+    {
+        var game = typeof(EndOfBookWindow).Assembly;
+        var stories = File.ReadAllText(Path.Combine(PackedSamples.Directory, "release", "stories.json"));
+        string[] names = [.. Json.Parse<ServerStoriesJSONData>(stories).Books.Select(book => book.UniqueID), "Other"];
+        var languages = Enum.GetValues<Language>();
+
+        var missing = languages.SelectMany(language => names
+            .Where(name => game.LoadPicture(EndOfBookWindow.CoverPath(name, language)) is not { Width: >= 600 })
+            .Select(name => $"{language}/{name}"));
+        var others = languages.Select(language => Jpeg(game.LoadPicture(EndOfBookWindow.CoverPath("Other", language))));
+
+        Assert.Empty(missing);
+        Assert.Equal(languages.Length, others.Select(Convert.ToHexString).Distinct().Count());
+    }
+
+    static byte[] Jpeg(Sprite? sprite) => (sprite as Picture)?.ToJpeg() ?? [];
 
     [Fact]
     public void AVipIsToldOfTheChangesOnce()

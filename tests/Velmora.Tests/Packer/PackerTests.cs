@@ -90,10 +90,5 @@ public sealed class PackerTests : IDisposable
         return [.. flow.Objects.Select(node => node.Properties.Id)];
     }
 
-    void AssertRefused(string file, int line, string message)
-    {
-        var error = Assert.Throws<ContentException>(() => content.Pack());
-        Assert.Equal((content.Source(file), line), (Path.GetFullPath(error.Where.File), error.Where.Line));
-        Assert.Contains(message, error.Message);
-    }
+    void AssertRefused(string file, int line, string message) => content.AssertRefused(content.Pack, file, line, message);
 }

@@ -1,4 +1,5 @@
 using Velmora.Packer;
+using Velmora.Packer.Editions;
 using Velmora.Story;
 using Velmora.Tests.Support;
 
@@ -45,6 +46,9 @@ sealed class TinyContent : IDisposable
 
     public string Tree => folder["tree"];
 
+    /// <summary>Where <see cref="PackGame"/> writes.</summary>
+    public string GameTree => folder["game"];
+
     public string Source(string path) => Path.GetFullPath(folder[$"content/{path}"]);
 
     public void WriteScript(string afterOpening) => Write(Script, Opening + afterOpening);
@@ -57,6 +61,15 @@ sealed class TinyContent : IDisposable
         Write(path, File.ReadAllText(Source(path)).Replace(text, replacement));
 
     public int Pack() => ContentPacker.Pack(Source(""), Tree, folder["cache"]);
+
+    public int PackGame() => GameFiles.Pack(Source(""), GameTree, folder["cache"]);
+
+    public void AssertRefused(Func<int> pack, string file, int line, string message)
+    {
+        var error = Assert.Throws<ContentException>(() => pack());
+        Assert.Equal((Source(file), line), (Path.GetFullPath(error.Where.File), error.Where.Line));
+        Assert.Contains(message, error.Message);
+    }
 
     public AssetBundle Chapter(string version = "1i1p1") =>
         AssetBundle.Open(File.ReadAllBytes(Path.Combine(Tree, $"android/release/tiny_1/v{version}/tiny_1_chapter1_v{version}")));

@@ -9,8 +9,7 @@ sealed class StoreDialog : IStoreView
     public void Ask(StoreProduct product, string priceText, Action<bool> answer)
     {
         var item = Purchaser.GetProduct(product.Id) ?? new InAppData { GameType = EShopSection.Offers };
-        var term = product.Term is { } span ? Localiz.G("StandInStoreTerm", span.Days) : Localiz.G("StandInStoreOneTime");
-        var dialog = Template(PackArt.Of(item), NameOf(item), term, priceText);
+        var dialog = Template(PackArt.Of(item), NameOf(item), TermOf(product), priceText);
         dialog["Sheet/Buttons/BuyButton"].OnClick(() => Answer(true));
         dialog["Sheet/Buttons/CancelButton"].OnClick(() => Answer(false));
         App.Current.Scene.Overlay.Add(dialog.With(new BackKeyCatcher(() => Answer(false))));
@@ -21,6 +20,14 @@ sealed class StoreDialog : IStoreView
             answer(buy);
         }
     }
+
+    /// <summary>What the sheet says of the kind of purchase: a pack can be bought again and again, unlike what is kept.</summary>
+    public static string TermOf(StoreProduct product) => product switch
+    {
+        { Term: { } span } => Localiz.G("StandInStoreTerm", span.Days),
+        { Type: ProductType.NonConsumable } => Localiz.G("StandInStoreOneTime"),
+        _ => Localiz.G("StandInStoreInApp"),
+    };
 
     static string NameOf(InAppData item) => item.GameType switch
     {

@@ -24,14 +24,19 @@ sealed class EndOfBookWindow
         _ => bookId,
     };
 
+    /// <summary>Where the game carries the cover, titled in the interface language.</summary>
+    public static string CoverPath(string cover, Language language) => $"SeparateVersion/Covers/{language}/{cover}";
+
     public void Open()
     {
         var bookId = GameController.SeparateVersion_GetBookID;
         var cover = CoverOf(bookId, CurrentLanguage);
         var phrase = Localiz.G(cover == bookId ? "SeparateVersionEndText" : "SeparateVersionEndTextOther");
         Root.SetText("Phrase", phrase.ToUpperInvariant());
-        Root.Part<Image>("Cover").Sprite =
-            GameController.instance.ServerM.getBookInfoByID(cover)?.PreviewInfo.GetPreviewCover() ?? CoverArt.Plain;
+        // A book that the game was not built with may still have its cover in the catalogue.
+        Root.Part<Image>("Cover").Sprite = typeof(EndOfBookWindow).Assembly.LoadPicture(CoverPath(cover, CurrentLanguage))
+            ?? GameController.instance.ServerM.getBookInfoByID(cover)?.PreviewInfo.GetPreviewCover()
+            ?? CoverArt.Plain;
         Root.SetActive(true);
     }
 
