@@ -60,6 +60,53 @@ public sealed class AuthoringJourneys : IDisposable
         Assert.Equal(User.id, phone.StoredProfile.Social_Data.userData.subId);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "Alice", "I write of lighthouses, storms and the keepers who wait for ships. ")]
+    [InlineData(SystemLanguage.Russian, "Алиса", "Пишу о маяках, штормах и смотрителях, что ждут корабли. Йод, ёж. ")]
+    public void AnAuthorsLongDescriptionShowsWholeLinesAndItsCaretWhileItIsWritten(
+        SystemLanguage language, string account, string sentence)
+    {
+        var phone = world.NewPhone();
+        phone.Options = phone.Options with { Language = language };
+        var player = phone.Play();
+        player.BecomeAuthor(account, "MyStoriesButton");
+        player.Tap("Author/EditButton");
+        var about = player.Find("AuthorInfoEditing/DescriptionInput").Get<InputField>();
+        player.Tap("AuthorInfoEditing/DescriptionInput");
+
+        void Sees(string step)
+        {
+            var (caret, view) = (player.CaretOf(about), player.TextAreaOf(about));
+            Assert.True(!caret.IsEmpty && view.Contains(caret), $"{step}: the caret at {caret} in {view}");
+            Assert.False(player.CutsALine(about), $"{step}: a line is cut");
+        }
+
+        foreach (var count in Enumerable.Range(1, 4))
+        {
+            player.Type(sentence);
+            Sees($"{count} sentences typed");
+        }
+
+        player.App.Get<IClipboard>().Text = string.Concat(Enumerable.Repeat(sentence, 10))[..500];
+        player.PressKey(Key.V, KeyModifiers.Command);
+        Assert.Equal(ModuleC.Instance.ChapterSettings.AuthorDescriptionCharLimit, about.Text.Length);
+        Sees("pasted past the limit");
+        foreach (var _ in Enumerable.Range(0, 12))
+            player.PressKey(Key.Up);
+
+        Sees("back at the top");
+        player.TapAt(player.PointAt(new SkiaSharp.SKPoint(player.TextAreaOf(about).Left + 2, player.CaretOf(about).MidY)));
+        player.PressKey(Key.Delete);
+        Assert.StartsWith(sentence[1..], about.Text);
+
+        var written = about.Text;
+        player.Tap("AuthorInfoEditing/SaveButton");
+        Assert.Equal(written, player.TextOf("Author/Description"));
+        Assert.Empty(player.TextProblems());
+        phone.Play().Tap("MyStoriesButton");
+        phone.Running!.WaitUntil(() => phone.Running.IsShown("Author/Description") && phone.Running.TextOf("Author/Description") == written);
+    }
+
     [Fact]
     public void BecomingAnAuthorAgainKeepsTheSocialId()
     {
