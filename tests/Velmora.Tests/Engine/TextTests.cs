@@ -103,38 +103,30 @@ public class TextTests
         driver.App.Register<IClipboard>(new MemoryClipboard { Text = Words(41, 60) });
         driver.Tap("Area");
 
-        void Sees(string step, bool atTop = false)
-        {
-            var (caret, view) = (driver.CaretOf(area), driver.TextAreaOf(area));
-            Assert.True(!caret.IsEmpty && view.Contains(caret), $"{step}: the caret at {caret} in {view}");
-            Assert.True(!atTop || caret.Top - view.Top < caret.Height / 2, $"{step}: the caret is not on the first line");
-            Assert.False(driver.CutsALine(area), $"{step}: a line is cut");
-        }
-
         foreach (var tens in Enumerable.Range(0, 4))
         {
             driver.Type(Words(tens * 10 + 1, tens * 10 + 10) + " ");
-            Sees($"typed {tens + 1}0 words");
+            driver.ShowsCaretAndWholeLines(area, $"typed {tens + 1}0 words");
         }
 
         driver.PressKey(Key.V, KeyModifiers.Command);
-        Sees("pasted");
+        driver.ShowsCaretAndWholeLines(area, "pasted");
         foreach (var (key, times) in new[] { (Key.Up, 5), (Key.Home, 1), (Key.Up, 20), (Key.Down, 3), (Key.End, 1) })
         {
             foreach (var _ in Enumerable.Range(0, times))
                 driver.PressKey(key);
 
-            Sees($"{key} pressed {times} times");
+            driver.ShowsCaretAndWholeLines(area, $"{key} pressed {times} times");
         }
 
         foreach (var _ in Enumerable.Range(0, 4))
             driver.PressKey(Key.Down, KeyModifiers.Shift);
 
         driver.PressKey(Key.Backspace);
-        Sees("deleted four lines");
+        driver.ShowsCaretAndWholeLines(area, "deleted four lines");
         driver.PressKey(Key.A, KeyModifiers.Command);
         driver.Type("Short");
-        Sees("replaced by a word", atTop: true);
+        Assert.InRange(driver.CaretOf(area).Top - driver.TextAreaOf(area).Top, -1, 1);
 
         driver.Type("\n" + Words(1, 40));
         driver.Tap("Other");

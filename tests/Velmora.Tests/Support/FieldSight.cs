@@ -44,6 +44,15 @@ public static class FieldSight
             : SKRectI.Union(box, new SKRectI(pixel.x, pixel.y, pixel.x + 1, pixel.y + 1)));
     }
 
+    /// <summary>Fails unless the field shows its lit caret whole inside its text area, and no line cut at the edges.</summary>
+    /// <param name="step">What was done last, for the failure's message.</param>
+    public static void ShowsCaretAndWholeLines(this Driver driver, InputField field, string step)
+    {
+        var (caret, view) = (driver.CaretOf(field), driver.TextAreaOf(field));
+        Assert.True(!caret.IsEmpty && view.Contains(caret), $"{step}: the caret at {caret} in {view}");
+        Assert.False(driver.CutsALine(field), $"{step}: a line is cut");
+    }
+
     /// <summary>Whether a glyph crosses the top or the bottom edge of the text area: a line cut in two.</summary>
     /// <remarks>With the caret lit, it counts too, so look while it is dark.</remarks>
     public static bool CutsALine(this Driver driver, InputField field)
