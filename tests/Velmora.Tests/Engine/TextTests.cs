@@ -146,6 +146,12 @@ public class TextTests
             var (caret, view) = (driver.CaretOf(field), driver.TextAreaOf(field));
             Assert.True(!caret.IsEmpty && view.Contains(caret), $"after {key}: the caret at {caret} in {view}");
         }
+
+        var left = driver.TextAreaOf(field).Left + 40;
+        driver.TapAt(driver.PointAt(new SKPoint(left, driver.TextAreaOf(field).MidY)));
+        Assert.InRange(driver.CaretOf(field).MidX, left - 16, left + 16);
+        driver.Type("|");
+        Assert.True(field.Text.IndexOf('|') > 400, field.Text);
     }
 
     [Fact]
