@@ -14,10 +14,12 @@ sealed class CaretView(Label label) : Graphic
     public (int Start, int End) Selection { get; set => ChangeLook(ref field, value); }
 
     /// <summary>The caret before that character, in the label's box; y points down.</summary>
+    /// <remarks>In a text that wraps, spaces at the end of a line may reach past the edge, and the caret stops there.</remarks>
     public SKRect CaretBox(int index)
     {
         var line = label.Layout.LineOf(index);
-        return SKRect.Create(XOf(line, index) - Thickness / 2, label.TextTop + line.Top, Thickness, line.Height);
+        var x = label.Wraps ? Math.Min(XOf(line, index), label.Node.Width - Thickness / 2) : XOf(line, index);
+        return SKRect.Create(x - Thickness / 2, label.TextTop + line.Top, Thickness, line.Height);
     }
 
     public int IndexAt(SKPoint point)
@@ -33,7 +35,7 @@ sealed class CaretView(Label label) : Graphic
 
     internal override void Draw(Renderer renderer, SKRect box, float alpha)
     {
-        foreach (var line in label.Layout.Lines)
+        foreach (var line in label.Layout.Lines.TakeWhile(line => line.Start < label.VisibleCharacters))
         {
             var (start, end) = (Math.Max(Selection.Start, line.Start), Math.Min(Selection.End, line.End));
             if (start < end)
@@ -48,6 +50,6 @@ sealed class CaretView(Label label) : Graphic
     }
 
     float XOf(TextLine line, int index) =>
-        (label.Node.Width - line.Width) * label.Alignment.ToFraction().X
-        + label.Layout.Advance(line.Start, Math.Min(index, line.End));
+        ((label.Node.Width - line.Width) * label.Alignment.ToFraction().X)
+        + label.Layout.Advance(line.Start, Math.Min(index, line.End)) - label.Scroll.X;
 }

@@ -6,16 +6,23 @@ using Velmora.Engine.Text;
 
 namespace Velmora.Engine.Widgets;
 
-/// <summary>A text that the player edits. It is always shown literally. With a height fitter it grows with its lines.</summary>
-/// <param name="label">Stretched inside a masked child of this node, in which it slides to keep the caret in view.</param>
+/// <summary>
+/// A text that the player edits. It is always shown literally. With a height fitter it grows with its lines. Lines that do
+/// not fit scroll by whole lines, and a line that would be cut at the bottom edge is left out, so every line shown is whole.
+/// </summary>
+/// <param name="label">Stretched inside a masked child of this node, in which its text slides to keep the caret in view.</param>
 /// <param name="placeholder">Shown while the text is empty.</param>
 public sealed class InputField(Label label, Label placeholder) : PointerHandler, ITextReceiver, IDraggable, IContent
 {
     const float BlinkSeconds = 0.53f;
 
+    // How far a line may reach past the bottom edge and still count as whole: no further than rounding.
+    const float LineTolerance = 0.01f;
+
     TextBuffer buffer = TextBuffer.Of("");
     string composition = "";
     double blinkingSince;
+    int firstLine;
 
     /// <summary>Raised for every change of the text, by the player or by code.</summary>
     public event Action<string>? Changed;
@@ -127,7 +134,7 @@ public sealed class InputField(Label label, Label placeholder) : PointerHandler,
         var caret = buffer.Caret + composition.Length;
         var lit = (int)((App.Time.Elapsed - blinkingSince) / BlinkSeconds) % 2 == 0;
         View.Caret = IsFocused && lit ? caret : null;
-        SlideToShow(View.CaretBox(IsFocused ? caret : 0));
+        SlideToShow(IsFocused ? caret : 0);
     }
 
     TextBuffer AfterKey(Key key, bool selecting) => key switch
@@ -193,12 +200,45 @@ public sealed class InputField(Label label, Label placeholder) : PointerHandler,
             : (buffer.SelectionStart, buffer.SelectionEnd);
     }
 
-    void SlideToShow(SKRect caret)
+    void SlideToShow(int caret)
     {
-        var (node, layout) = (label.Node, label.Layout);
-        var (x, y) = (node.AnchoredPosition.X, node.AnchoredPosition.Y);
-        x = layout.Width + caret.Width <= node.Width ? 0 : Math.Min(Math.Max(x, -caret.Left), node.Width - caret.Right);
-        y = layout.Height <= node.Height ? 0 : Math.Min(Math.Max(y, caret.Bottom - node.Height), caret.Top);
-        node.At(x, y);
+        var (room, layout, box) = (label.Node.Width, label.Layout, View.CaretBox(caret));
+        var (left, right) = (box.Left + label.Scroll.X, box.Right + label.Scroll.X);
+        var x = Math.Max(layout.Width + box.Width, right) <= room ? 0 : Math.Max(Math.Min(label.Scroll.X, left), right - room);
+        label.Scroll = new Vector2(x, ScrollToShow(caret));
+    }
+
+    /// <summary>
+    /// How far the text rises so that the caret's line shows whole, with a line's top at the top edge. The lines below the
+    /// last that fits whole are hidden.
+    /// </summary>
+    float ScrollToShow(int caret)
+    {
+        var lines = label.Layout.Lines;
+        var room = label.Node.Height + LineTolerance;
+        if (label.Layout.Height <= room)
+        {
+            (firstLine, label.VisibleCharacters) = (0, int.MaxValue);
+            return 0;
+        }
+
+        var caretLine = lines.Count - 1;
+        while (caretLine > 0 && lines[caretLine].Start > caret)
+            caretLine--;
+
+        firstLine = Math.Clamp(firstLine, 0, caretLine);
+        while (firstLine < caretLine && lines[caretLine].Bottom - lines[firstLine].Top > room)
+            firstLine++;
+
+        // After a deletion, earlier lines take the room that the last ones left.
+        while (firstLine > 0 && lines[^1].Bottom - lines[firstLine - 1].Top <= room)
+            firstLine--;
+
+        var lastLine = firstLine;
+        while (lastLine + 1 < lines.Count && lines[lastLine + 1].Bottom - lines[firstLine].Top <= room)
+            lastLine++;
+
+        label.VisibleCharacters = lastLine == lines.Count - 1 ? int.MaxValue : lines[lastLine].End;
+        return label.TextTop + label.Scroll.Y + lines[firstLine].Top;
     }
 }

@@ -79,8 +79,11 @@ public sealed class Label : Graphic, IContent
         }
     }
 
-    /// <summary>How far below the rectangle's top the first line begins.</summary>
-    internal float TextTop => (Node.Height - ShownHeight(Layout)) * (1 - Alignment.ToFraction().Y);
+    /// <summary>How far the text is moved left and up within the rectangle, for a field that scrolls it.</summary>
+    internal Vector2 Scroll { get; set => ChangeLook(ref field, value); }
+
+    /// <summary>How far below the rectangle's top the first line begins, after the <see cref="Scroll"/>.</summary>
+    internal float TextTop => (Node.Height - ShownHeight(Layout)) * (1 - Alignment.ToFraction().Y) - Scroll.Y;
 
     // A line is taller than its letters, so a little of it may hang over.
     float Leeway => FontSize * 0.2f;
@@ -114,7 +117,7 @@ public sealed class Label : Graphic, IContent
         }
 
         var overhang = MaxLines is null ? Math.Min(0, box.Width - inputs.Layout.Width) : 0;
-        var origin = new SKPoint(overhang * Alignment.ToFraction().X, TextTop);
+        var origin = new SKPoint((overhang * Alignment.ToFraction().X) - Scroll.X, TextTop);
         if (Shadow is { } shadow)
             DrawRuns(renderer, origin + new SKPoint(0, 1 + FontSize / 24), alpha, shadow, OutlineWidth);
 

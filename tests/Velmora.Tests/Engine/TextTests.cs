@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velmora.Platform.Device;
 using Velmora.Tests.Support;
 
@@ -91,6 +92,85 @@ public class TextTests
         Assert.True(area.Node.Height > oneLine + 20);
     }
 
+    [Theory]
+    [InlineData(128, false)]
+    [InlineData(104, false)]
+    [InlineData(150, true)]
+    public void A_text_area_shows_only_whole_lines_and_the_caret_on_one_of_them(float height, bool grows)
+    {
+        var field = Kit.TextArea("Area").Keep(out InputField area);
+        using var driver = Driver.Showing(Kit.Column(grows ? field.FitHeight(max: height) : field.Tall(height), Kit.Input("Other")));
+        driver.App.Register<IClipboard>(new MemoryClipboard { Text = Words(41, 60) });
+        driver.Tap("Area");
+
+        foreach (var tens in Enumerable.Range(0, 4))
+        {
+            driver.Type(Words(tens * 10 + 1, tens * 10 + 10) + " ");
+            driver.ShowsCaretAndWholeLines(area, $"typed {tens + 1}0 words");
+        }
+
+        driver.PressKey(Key.V, KeyModifiers.Command);
+        driver.ShowsCaretAndWholeLines(area, "pasted");
+        foreach (var (key, times) in new[] { (Key.Up, 5), (Key.Home, 1), (Key.Up, 20), (Key.Down, 3), (Key.End, 1) })
+        {
+            foreach (var _ in Enumerable.Range(0, times))
+                driver.PressKey(key);
+
+            driver.ShowsCaretAndWholeLines(area, $"{key} pressed {times} times");
+        }
+
+        foreach (var _ in Enumerable.Range(0, 4))
+            driver.PressKey(Key.Down, KeyModifiers.Shift);
+
+        driver.PressKey(Key.Backspace);
+        driver.ShowsCaretAndWholeLines(area, "deleted four lines");
+        driver.PressKey(Key.A, KeyModifiers.Command);
+        driver.Type("Short");
+        Assert.InRange(driver.CaretOf(area).Top - driver.TextAreaOf(area).Top, -1, 1);
+
+        driver.Type("\n" + Words(1, 40));
+        driver.Tap("Other");
+        Assert.False(driver.CutsALine(area), "a line is cut without the keyboard");
+    }
+
+    [Fact]
+    public void A_long_line_slides_to_keep_the_caret_in_view()
+    {
+        using var driver = Driver.Showing(Kit.Input("Field").Keep(out InputField field));
+        driver.Fill("Field", Words(1, 100));
+
+        foreach (var (key, typed) in new[] { (Key.End, "    "), (Key.Home, ""), (Key.End, "") })
+        {
+            driver.PressKey(key);
+            driver.Type(typed);
+            var (caret, view) = (driver.CaretOf(field), driver.TextAreaOf(field));
+            Assert.True(!caret.IsEmpty && view.Contains(caret), $"after {key}: the caret at {caret} in {view}");
+        }
+
+        var left = driver.TextAreaOf(field).Left + 40;
+        driver.TapAt(driver.PointAt(new SKPoint(left, driver.TextAreaOf(field).MidY)));
+        Assert.InRange(driver.CaretOf(field).MidX, left - 16, left + 16);
+        driver.Type("|");
+        Assert.True(field.Text.IndexOf('|') > 400, field.Text);
+    }
+
+    [Fact]
+    public void A_tap_in_a_scrolled_text_area_puts_the_caret_where_it_lands()
+    {
+        using var driver = Driver.Showing(Kit.TextArea("Area").Tall(128).Keep(out InputField area));
+        driver.Fill("Area", string.Join('\n', Enumerable.Range(1, 20).Select(number => $"line {number}")));
+        var caret = driver.CaretOf(area);
+
+        foreach (var linesUp in Enumerable.Range(0, 3))
+        {
+            var y = caret.MidY - (linesUp * caret.Height);
+            driver.TapAt(driver.PointAt(new SKPoint(driver.TextAreaOf(area).Left + 2, y)));
+            driver.Type("|");
+            Assert.Contains($"\n|line {20 - linesUp}", area.Text);
+            driver.PressKey(Key.Backspace);
+        }
+    }
+
     [Fact]
     public void Keys_that_a_field_takes_never_reach_the_game()
     {
@@ -105,4 +185,7 @@ public class TextTests
         driver.PressKey(Key.Escape);
         Assert.Equal(1, seen);
     }
+
+    static string Words(int first, int last) =>
+        string.Join(' ', Enumerable.Range(first, last - first + 1).Select(number => $"word{number}"));
 }

@@ -60,6 +60,92 @@ public sealed class AuthoringJourneys : IDisposable
         Assert.Equal(User.id, phone.StoredProfile.Social_Data.userData.subId);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "Alice", "I write of lighthouses, storms and the keepers who wait for ships. ")]
+    [InlineData(SystemLanguage.Russian, "Алиса", "Пишу о маяках, штормах и смотрителях, что ждут корабли. Йод, ёж. ")]
+    public void AnAuthorsLongDescriptionShowsWholeLinesAndItsCaretWhileItIsWritten(
+        SystemLanguage language, string account, string sentence)
+    {
+        var phone = world.NewPhone();
+        phone.Options = phone.Options with { Language = language };
+        var player = phone.Play();
+        player.BecomeAuthor(account, "MyStoriesButton");
+        player.Tap("Author/EditButton");
+        var about = player.Find("AuthorInfoEditing/DescriptionInput").Get<InputField>();
+        player.Tap("AuthorInfoEditing/DescriptionInput");
+
+        foreach (var count in Enumerable.Range(1, 4))
+        {
+            player.Type(sentence);
+            player.ShowsCaretAndWholeLines(about, $"{count} sentences typed");
+        }
+
+        player.App.Get<IClipboard>().Text = string.Concat(Enumerable.Repeat(sentence, 10))[..500];
+        player.PressKey(Key.V, KeyModifiers.Command);
+        Assert.Equal(ModuleC.Instance.ChapterSettings.AuthorDescriptionCharLimit, about.Text.Length);
+        player.ShowsCaretAndWholeLines(about, "pasted past the limit");
+        foreach (var _ in Enumerable.Range(0, 12))
+            player.PressKey(Key.Up);
+
+        player.ShowsCaretAndWholeLines(about, "back at the top");
+        player.TapAt(player.PointAt(new SkiaSharp.SKPoint(player.TextAreaOf(about).Left + 2, player.CaretOf(about).MidY)));
+        player.PressKey(Key.Delete);
+        Assert.StartsWith(sentence[1..], about.Text);
+
+        var written = about.Text;
+        player.Tap("AuthorInfoEditing/SaveButton");
+        Assert.Equal(written, player.TextOf("Author/Description"));
+        Assert.Empty(player.TextProblems());
+        phone.Play().Tap("MyStoriesButton");
+        phone.Running!.WaitUntil(() => phone.Running.IsShown("Author/Description") && phone.Running.TextOf("Author/Description") == written);
+    }
+
+    [Fact]
+    public void AWritersLongPastesAreCutAtEachFieldsLimitOrRefusedWithItsMessage()
+    {
+        var phone = world.NewPhone();
+        phone.EditProfile(profile => profile.CM_Data = new() { toturialPassed = true });
+        var author = phone.Play();
+        var (paste, limits) = (LongPaste(), ModuleC.Instance.ChapterSettings);
+        author.App.Get<IClipboard>().Text = paste;
+        author.BecomeAuthor(button: "MyStoriesButton");
+        author.BeginStory();
+        foreach (var field in new[] { "NameInput", "DescriptionInput" })
+        {
+            author.Fill("NameInput", Title);
+            PasteInto(author, field);
+            author.Tap("CreateButton");
+            author.ExpectToast("chat_excess_of_limit");
+        }
+
+        PasteInto(author, "DescriptionInput", paste: false);
+        author.Tap("CreateButton");
+        author.WaitUntilLoaded("Constuctor");
+        author.AddCharacter("AddMainButton", paste);
+        author.Tap("CharacterList/MainHero");
+        author.Tap("WriteButton");
+        PasteInto(author, "BigInput/Input");
+        Assert.Equal($"{limits.MaxCharInReplicaLimit}/{limits.MaxCharInReplicaLimit}", author.TextOf("BigInput/Count"));
+        author.Tap("BigInput/SendButton");
+        author.OnBubble(0, "AddAboveButton");
+        PasteInto(author, "ReplicaEditor/Input");
+        author.Tap("ReplicaEditor/SaveButton");
+        string[] written = [.. Enumerable.Repeat(paste[..limits.MaxCharInReplicaLimit], 2)];
+        Assert.Equal(written, author.Lines());
+        Assert.Equal([], author.TextProblems());
+        author.SaveAndLeave();
+
+        author.Tap("Author/EditButton");
+        PasteInto(author, "SocialRefInput");
+        author.Tap("AuthorInfoEditing/SaveButton");
+        Assert.Equal(paste, author.TextOf("Author/SocialRef/Text"));
+        Assert.Empty(author.TextProblems());
+        author = OnOwnStory(phone);
+        author.EditChapter(1);
+        Assert.Equal(written, author.Lines());
+        Assert.Equal(paste[..limits.HeroNameLimit], author.TextOf("MainHero"));
+    }
+
     [Fact]
     public void BecomingAnAuthorAgainKeepsTheSocialId()
     {
@@ -310,6 +396,18 @@ public sealed class AuthoringJourneys : IDisposable
     {
         author.OnChapter(chapter, action);
         author.ExpectToast(toast);
+    }
+
+    /// <summary>Five hundred characters of words, and a run too long for any line.</summary>
+    static string LongPaste() =>
+        (string.Concat(Enumerable.Repeat("Keepers wait for ships, и ждут корабли. ", 11)) + new string('w', 60))[..500];
+
+    /// <summary>Replaces the field's text with what the clipboard holds, or with nothing.</summary>
+    static void PasteInto(Player player, string field, bool paste = true)
+    {
+        player.Tap(field);
+        player.PressKey(Key.A, KeyModifiers.Command);
+        player.PressKey(paste ? Key.V : Key.Backspace, paste ? KeyModifiers.Command : KeyModifiers.None);
     }
 
     static Node Comment(Player player, string text)

@@ -1,4 +1,5 @@
 using Velmora.Foundation;
+using Velmora.Platform.Device;
 using Velmora.Platform.Links;
 using Velmora.Server.Social;
 using Velmora.Tests.Support;
@@ -60,6 +61,29 @@ public sealed class PromptJourneys : PhoneTest
             row => row.GetString(0));
         player.WaitUntil(() => Reviews().Count > 0, realTime: true);
         Assert.Equal([$"{Book}|1|1|Too many commas|en"], Reviews());
+    }
+
+    [Fact]
+    public void AReviewsLongPasteIsCutAtItsLimitShownInWholeLinesAndSentWhole()
+    {
+        AskForReviewIn("en");
+        var player = FinishChapter(Book);
+        player.App.Get<IClipboard>().Text = string.Concat(Enumerable.Repeat("Too many commas, and a typo. ", 25));
+        var comment = player.Find("LocalizationReview/Comment").Get<InputField>();
+
+        player.Tap("LocalizationReview/Star2");
+        player.Tap("LocalizationReview/Comment");
+        player.PressKey(Key.V, KeyModifiers.Command);
+        player.ShowsCaretAndWholeLines(comment, "pasted");
+        var sent = comment.Text;
+        Assert.Equal(comment.CharacterLimit, sent.Length);
+        player.Tap("LocalizationReview/SendButton");
+
+        player.WaitForText(Localiz.G("review_send"));
+        using var database = SocialDatabase.Open(World.ServerFolder);
+        List<string> Comments() => database.Query($"SELECT comment FROM translation_reviews", row => row.GetString(0));
+        player.WaitUntil(() => Comments().Count > 0, realTime: true);
+        Assert.Equal([sent], Comments());
     }
 
     [Fact]

@@ -44,6 +44,26 @@ public class ReadingJourneys
         Assert.Equal(look, again.Layers("MainHeroRolBlock/Character"));
     }
 
+    [Fact]
+    public void APastedNameIsCutToTheLongestNameAndShowsWholeInTheSpeakersPlate()
+    {
+        var paste = string.Concat(Enumerable.Repeat("Wrenna-Lisbeth Ёлкина ", 23))[..500];
+        using var player = Player.OnMainScreen();
+        player.App.Get<IClipboard>().Text = paste;
+        player.OpenBook("Fenwick_1");
+        while (player.IsShown("ChooseYourLook"))
+            player.Tap("ChooseYourLook/AcceptButton");
+
+        player.Tap("TypeYourName/InputField");
+        player.PressKey(Key.V, KeyModifiers.Command);
+        player.PassIntro().ReadUntil(() => player.IsShown("MainHeroBlock"));
+
+        var name = paste[..WindowTemplates.LongestName];
+        Assert.Equal(name, player.TextOf("MainHeroBlock/Name"));
+        Assert.Equal([], player.TextProblems());
+        Assert.Equal(name, player.Phone.Play().ContinueBook("Fenwick_1").TextOf("MainHeroBlock/Name"));
+    }
+
     [Theory]
     [InlineData("Fenwick_1", 1080, 1920, SystemLanguage.German)]
     [InlineData("Fenwick_1", 1080, 2340, SystemLanguage.Russian)]

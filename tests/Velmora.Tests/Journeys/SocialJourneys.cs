@@ -243,7 +243,45 @@ public sealed class SocialJourneys : IDisposable
         }
     }
 
+    [Fact]
+    public void LongPastesInAFriendsCodeAChatNameAndAMessageAreCutToTheirLimits()
+    {
+        var paste = string.Concat(Enumerable.Repeat("Wrenna-Lisbeth Ёлкина reads on. ", 16))[..500];
+        var guestPhone = world.NewPhone();
+        guestPhone.GiveConsent();
+        var guest = guestPhone.Launch();
+        guest.App.Get<IClipboard>().Text = paste;
+        guest.WaitUntil(() => guest.IsShown("WelcomeUI/inputField"), realTime: true);
+        var code = guest.Find("inputField").Get<InputField>();
+        PasteInto(guest, "inputField");
+        Assert.Equal(paste[..code.CharacterLimit].ToUpperInvariant(), code.Text);
+        guest.Tap("submitButton");
+        Hear(guest, "There is no such code");
+
+        var tester = Tester();
+        tester.App.Get<IClipboard>().Text = paste;
+        tester.Tap("Fenwick_1");
+        tester.Tap("ChatButton");
+        var nameLimit = tester.Find("DisplayNameInput").Get<InputField>().CharacterLimit;
+        PasteInto(tester, "DisplayNameInput");
+        tester.PressKey(Key.Enter);
+        tester.WaitUntil(() => tester.App.Get<ITextChat>().Channels.Contains("Fenwick_1"), realTime: true);
+        PasteInto(tester, "MessageInputField");
+        tester.PressKey(Key.Enter);
+
+        Hear(tester, paste);
+        Assert.Equal(paste[..nameLimit], tester.TextOf("MessageObject/Name"));
+        Assert.Equal([], tester.TextProblems());
+    }
+
     public void Dispose() => world.Dispose();
+
+    static void PasteInto(Player player, string field)
+    {
+        player.Tap(field);
+        player.PressKey(Key.A, KeyModifiers.Command);
+        player.PressKey(Key.V, KeyModifiers.Command);
+    }
 
     static void Hear(Player player, string text) => player.WaitUntil(() => player.Shows(text), realTime: true, what: text);
 

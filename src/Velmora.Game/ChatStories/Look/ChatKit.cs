@@ -121,7 +121,8 @@ public static class ChatKit
     public static Node Input(string name, int characterLimit = 0) => Field(Kit.Input(name, characterLimit));
 
     /// <inheritdoc cref="Kit.TextArea"/>
-    public static Node TextArea(string name, int characterLimit = 0) => Field(Kit.TextArea(name, characterLimit));
+    public static Node TextArea(string name, int characterLimit = 0, int lines = 4) =>
+        Field(Kit.TextArea(name, characterLimit, lines));
 
     /// <summary>Looks like an <see cref="IconButton"/>, but leaves the tap to what it is a part of.</summary>
     public static Node Disc(string name, Sprite icon, float size) =>

@@ -4,15 +4,19 @@ public static partial class Kit
 {
     const float FieldHeight = 58;
 
+    static readonly Insets FieldInsets = new(16, 14);
     static readonly Sprite FieldSkin = Skins.Flat("Field", 16, Palette.Cream, Palette.GoldDeep.WithAlpha(0.6f), 1.5f);
 
     /// <summary>A one-line text field on paper. A text given to it with <c>Says</c> is its placeholder.</summary>
     public static Node Input(string name, int characterLimit = 0, Align alignment = Align.Left) =>
         Field(name, characterLimit, alignment, multiLine: false);
 
-    /// <summary>A field of many lines. With <c>FitHeight</c> it grows as they are typed.</summary>
-    public static Node TextArea(string name, int characterLimit = 0) =>
-        Field(name, characterLimit, Align.TopLeft, multiLine: true).Tall(150);
+    /// <summary>A field of many lines, as tall as that many whole lines. With <c>FitHeight</c> it grows as they are typed.</summary>
+    public static Node TextArea(string name, int characterLimit = 0, int lines = 4)
+    {
+        var field = Field(name, characterLimit, Align.TopLeft, multiLine: true);
+        return field.Tall((lines * field.Get<InputField>().Label.Measure().Y) + FieldInsets.Total.Y);
+    }
 
     public static Node Dropdown(string name)
     {
@@ -36,7 +40,7 @@ public static partial class Kit
         var area = Group("TextArea",
             Text("Placeholder", Typography.Body.In(Palette.InkSoft), alignment).Stretch().Keep(out Label placeholder),
             Text("Text", Typography.Body.In(Palette.Ink), alignment).Stretch(new Insets(2, 0)).Keep(out Label label));
-        return new Node(name, area.Stretch(new Insets(16, 14)).With(new Mask())) { Size = new Vector2(DefaultWidth, FieldHeight) }
+        return new Node(name, area.Stretch(FieldInsets).With(new Mask())) { Size = new Vector2(DefaultWidth, FieldHeight) }
             .On(FieldSkin)
             .With(new InputField(label, placeholder) { MultiLine = multiLine, CharacterLimit = characterLimit });
     }

@@ -1,5 +1,6 @@
 using Velmora.ChatStories;
 using Velmora.Foundation;
+using Velmora.Platform.Device;
 using Velmora.Platform.Sockets;
 using Velmora.Tests.Support;
 using static Velmora.ChatStories.StoryModel;
@@ -99,6 +100,32 @@ public sealed class CommunityTests : IDisposable
 
         Assert.True(Player.Shows("Lovely"));
         Assert.Equal("0", Player.TextOf("Comment 1/LikeButton"));
+    }
+
+    [Fact]
+    public void LongPastesInACommentAndAReportAreSentWholeAndShownWhole()
+    {
+        var paste = (string.Concat(Enumerable.Repeat("Wait for ships, и ждут корабли. ", 15)) + new string('w', 60))[..500];
+        Player.App.Get<IClipboard>().Text = paste;
+        OpenComments();
+        Player.Tap("Comments/Input");
+        Player.PressKey(Key.V, KeyModifiers.Command);
+        Player.Tap("Comments/SendButton");
+        Assert.Equal(paste, Server.SentAs("add_comment").Single()["text"]!.GetValue<string>());
+
+        Server.Say("on_comment_added", new
+        {
+            comment = new Comment { id = 7, user_id = AuthorId, parent_id = -1, text = paste, write_dt = "2027-01-04T14:55:00+03:00" },
+        });
+        Player.WaitUntil(() => Player.IsShown("Comment 7") && Player.TextOf("Comment 7/Message") == paste);
+        Assert.Equal([], Player.TextProblems());
+
+        Player.InFrame(() => ReportView.Create(ModuleC.Instance.Node).Init(StoryId));
+        Player.Tap("ReportView/MessageInput");
+        Player.PressKey(Key.V, KeyModifiers.Command);
+        Player.ShowsCaretAndWholeLines(Player.Find("MessageInput").Get<InputField>(), "pasted");
+        Player.Tap("ReportView/SendButton");
+        Assert.Equal(paste, Server.SentAs("send_story_report").Single()["report_msg"]!.GetValue<string>());
     }
 
     [Fact]

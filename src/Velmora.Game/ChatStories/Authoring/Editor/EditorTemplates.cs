@@ -45,13 +45,13 @@ static class EditorTemplates
             ChatKit.Text("SpeakerName", Typography.Action.At(19), ThemeColor.Accent).OneLine().Flexible(),
             Count("Count")).Gap(10),
         Kit.Row(
-            ChatKit.TextArea("Input").Says("chat_write_message").Tall(104).Flexible(),
+            ChatKit.TextArea("Input", lines: 3).Says("chat_write_message").Flexible(),
             ChatKit.IconButton("SendButton", Icons.Send, 58))
             .Gap(10).Aligned(Align.Bottom));
 
     static Node ReplicaEditor() => Panel("ReplicaEditor", Palette.Veil.WithAlpha(0.5f),
         Kit.Row(ChatKit.Heading("Title").OneLine().Says("chat_message").Flexible(), Count("Count")),
-        ChatKit.TextArea("Input").Says("chat_write_message").Tall(190),
+        ChatKit.TextArea("Input", lines: 6).Says("chat_write_message"),
         Decision());
 
     static Node ImageEditor() => Panel("ImageEditor", Palette.Veil.WithAlpha(0.5f),

@@ -47,8 +47,8 @@ static class AuthoringKit
     /// <summary>The fields in which an author says who they are.</summary>
     public static Node AboutFields() => Kit.Column(
         Captioned("chat_about_me",
-            ChatKit.TextArea("DescriptionInput", ModuleC.Instance.ChapterSettings.AuthorDescriptionCharLimit)
-                .Says("chat_about_me_hint").Tall(128)),
+            ChatKit.TextArea("DescriptionInput", ModuleC.Instance.ChapterSettings.AuthorDescriptionCharLimit, lines: 4)
+                .Says("chat_about_me_hint")),
         Captioned("chat_social_link", ChatKit.Input("SocialRefInput").Reads("https://"))).Gap(14);
 
     /// <summary>The picture of an avatar or a photo; null while its placeholder shows.</summary>

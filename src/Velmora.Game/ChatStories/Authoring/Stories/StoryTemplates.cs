@@ -38,7 +38,7 @@ static class StoryTemplates
                     Captioned("chat_language", LanguageDropdown()),
                     ChatKit.Caption("PosterHint").Says("chat_poster_hint")).Flexible()).Gap(26),
             Captioned("chat_story_name", ChatKit.Input("NameInput").Says("chat_story_name_hint"), Count("NameCount")),
-            Captioned("chat_description", ChatKit.TextArea("DescriptionInput").Says("chat_description_hint").Tall(104),
+            Captioned("chat_description", ChatKit.TextArea("DescriptionInput", lines: 3).Says("chat_description_hint"),
                 Count("DescriptionCount")))
             .Gap(22),
         Kit.Button("CreateButton", icon: Icons.Quill).Says("chat_create_story"),

@@ -49,9 +49,9 @@ static class CharacterTemplates
     static Node AddButton(string name, Sprite icon, string key) =>
         Place(name, ChatKit.Disc("Face", icon, FaceSize)).Says(key).Tappable();
 
-    /// <summary>A round face over a "Name".</summary>
+    /// <summary>A round face over a "Name", which shrinks no smaller than is legible before it gives way to an ellipsis.</summary>
     static Node Place(string name, Node face) => new Node(name,
         face.Pin(Align.Top, 0, -10),
-        ChatKit.Text("Name", Typography.Strong.At(15), ThemeColor.MutedText, Align.Center).OneLine().Tall(22).DockBottom(4))
+        ChatKit.Text("Name", Typography.Strong.At(16), ThemeColor.MutedText, Align.Center).OneLine().Tall(22).DockBottom(4))
         .Sized(96, 102);
 }
