@@ -93,6 +93,8 @@ public class ReadingTour
             tour.Player.Tap("ChooseYourLook/AcceptButton");
         }
 
+        // A name with an emoji shows in the speaker's plate and in the lines that name the hero.
+        tour.Player.Fill("TypeYourName/InputField", tour.Phone.Options.Language == SystemLanguage.Russian ? "Мира 🙂" : "Mira 🙂");
         tour.StopAt("TypeYourName");
         tour.Player.PassIntro();
     }
