@@ -48,7 +48,8 @@ static class GlyphRuns
     {
         var dots = Font.Sans.AtSize(line.Size).MeasureText("…");
         var (end, used) = (line.End, layout.Advance(line.Start, line.End) + dots);
-        while (end > line.Start && (used > width || char.IsWhiteSpace(layout.Shaped.Text[end - 1])))
+        while (end > line.Start
+            && (used > width || char.IsWhiteSpace(layout.Shaped.Text[end - 1]) || !layout.Shaped.StartsCluster(end)))
             used -= layout.AdvanceAt(--end);
 
         return line with { End = end, Width = used };
