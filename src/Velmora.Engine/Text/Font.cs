@@ -93,8 +93,9 @@ public sealed class Font
         const float Unit = 1f / ShapingScale;
         for (var i = infos.Length - 1; i >= 0; i--)
         {
-            var (x, y) = (positions[i].XOffset * Unit * Scale, positions[i].YOffset * Unit * Scale + Rise);
-            glyphs[(int)infos[i].Cluster] = new Glyph(this, (ushort)infos[i].Codepoint, positions[i].XAdvance * Unit * Scale, x, y);
+            var (advance, x, y) = (positions[i].XAdvance * Unit * Scale, positions[i].XOffset * Unit * Scale,
+                positions[i].YOffset * Unit * Scale + Rise);
+            glyphs[(int)infos[i].Cluster] = new Glyph(this, (ushort)infos[i].Codepoint, advance, x, y);
         }
     }
 

@@ -30,9 +30,9 @@ sealed class ShapedText
         MarkRightToLeft(clusters);
         for (int start = 0, end; start < Text.Length; start = end)
         {
-            for (end = start + 1; end < Text.Length && fonts[end] == fonts[start] && rightToLeft[end] == rightToLeft[start]; end++)
-            {
-            }
+            end = start + 1;
+            while (end < Text.Length && fonts[end] == fonts[start] && rightToLeft[end] == rightToLeft[start])
+                end++;
 
             fonts[start]?.Shape(Text.AsSpan(start..end), Glyphs.AsSpan(start..end), rightToLeft[start]);
         }

@@ -86,7 +86,7 @@ sealed class TextLayout
         return pens;
     }
 
-    /// <summary>Where a caret before that character stands, from the line's left edge: just after the character before it.</summary>
+    /// <summary>Where a caret before that character stands, from the line's left edge: just after the one before it.</summary>
     public float CaretX(TextLine line, int index)
     {
         index = Math.Clamp(index, line.Start, line.End);

@@ -37,7 +37,8 @@ sealed class CaretView(Label label) : Graphic
         {
             foreach (var (left, right) in label.Layout.Spans(line, Selection.Start, Selection.End))
             {
-                var area = new SKRect(LeftOf(line) + left, label.TextTop + line.Top, LeftOf(line) + right, label.TextTop + line.Bottom);
+                var (top, bottom) = (label.TextTop + line.Top, label.TextTop + line.Bottom);
+                var area = new SKRect(LeftOf(line) + left, top, LeftOf(line) + right, bottom);
                 renderer.Canvas.DrawRect(area, renderer.Paint(label.Color.WithAlpha(SelectionAlpha * alpha)));
             }
         }

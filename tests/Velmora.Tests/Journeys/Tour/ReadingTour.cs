@@ -94,7 +94,8 @@ public class ReadingTour
         }
 
         // A name with an emoji shows in the speaker's plate and in the lines that name the hero.
-        tour.Player.Fill("TypeYourName/InputField", tour.Phone.Options.Language == SystemLanguage.Russian ? "Мира 🙂" : "Mira 🙂");
+        var name = tour.Phone.Options.Language == SystemLanguage.Russian ? "Мира 🙂" : "Mira 🙂";
+        tour.Player.Fill("TypeYourName/InputField", name);
         tour.StopAt("TypeYourName");
         tour.Player.PassIntro();
     }
