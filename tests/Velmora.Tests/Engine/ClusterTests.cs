@@ -43,6 +43,19 @@ public class ClusterTests
         Assert.Equal(2, label.LineCount);
     }
 
+    [Fact]
+    public void A_shortened_line_ends_before_a_whole_cluster()
+    {
+        var (whole, shortened) = (Plain($"{Unjoined}…", 40), Plain($"{Unjoined}{Unjoined}{Unjoined}", 40));
+        (shortened.MaxLines, shortened.Wraps) = (1, false);
+        // Room for one more emoji, but not for the whole of the next cluster.
+        whole.Node.Width = shortened.Node.Width = whole.Measure().X + Plain("🙂", 40).Measure().X * 1.5f;
+
+        using var expected = Drawn(whole);
+        using var drawn = Drawn(shortened);
+        Assert.Equal(expected.Pixels, drawn.Pixels);
+    }
+
     [Theory]
     [InlineData(16)]
     [InlineData(40)]
@@ -154,9 +167,11 @@ public class ClusterTests
             ink.Max(point => point.y) + 1);
     }
 
-    static SKBitmap Drawn(string text, float size = 60)
+    static SKBitmap Drawn(string text, float size = 60) => Drawn(Plain(text, size));
+
+    static SKBitmap Drawn(Label label)
     {
-        using var driver = Driver.Showing(Plain(text, size).Node);
+        using var driver = Driver.Showing(label.Node);
         return driver.Render();
     }
 
