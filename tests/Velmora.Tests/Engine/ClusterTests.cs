@@ -8,7 +8,7 @@ public class ClusterTests
 {
     const string Unjoined = "🙂\u200D🙂";
 
-    /// <summary>The row of pixels through the middle of the screen, and of a label placed there.</summary>
+    /// <summary>The row of pixels through the middle of the screen, and of a label placed there; y points up from it.</summary>
     const float Middle = 480;
 
     [Theory]
@@ -121,13 +121,13 @@ public class ClusterTests
     }
 
     [Fact]
-    public void A_right_to_left_word_reads_from_its_right_end_and_the_caret_follows_it()
+    public void A_right_to_left_word_reads_from_its_right_end_and_the_caret_and_the_selection_follow_it()
     {
-        var (word, lastLetter) = ("\u05D0\u05D1", "\u05D1");
+        var (word, lastLetter, lastTwo) = ("\u05D0\u05D1\u05D2", "\u05D2", "\u05D1\u05D2");
         using (var whole = Drawn(word))
         using (var last = Drawn(lastLetter))
         {
-            var width = (int)MathF.Ceiling(Measured(lastLetter).X);
+            var width = (int)MathF.Ceiling(Plain(lastLetter, 60).Measure().X);
             Assert.Equal(Column(last, width), Column(whole, width));
         }
 
@@ -142,6 +142,20 @@ public class ClusterTests
         }
 
         Assert.Equal(($"{word}|", $"|{word}"), (TypedAt(1), TypedAt(Measured(word).X - 1)));
+
+        // The last two letters, once selected, are marked at the word's left end, without a gap.
+        driver.Fill("Field", word);
+        using var plain = driver.Render();
+        driver.PressKey(Key.Left, KeyModifiers.Shift);
+        driver.PressKey(Key.Left, KeyModifiers.Shift);
+        using var selected = driver.Render();
+        var left = box.Min.X + plain.Width / 2;
+        var marked = Enumerable.Range(0, plain.Width).Where(x => Enumerable.Range((int)(Middle - box.Max.Y), (int)box.Height)
+            .Any(y => plain.GetPixel(x, y) != selected.GetPixel(x, y))).ToList();
+        var right = left + Measured(lastTwo).X;
+        Assert.InRange(marked.Min(), left - 3, left + 3);
+        Assert.InRange(marked.Max(), right - 3, right + 3);
+        Assert.Equal(marked.Max() - marked.Min() + 1, marked.Count);
     }
 
     static Vector2 Measured(string text) => Kit.Body().Reads(text).Get<Label>().Measure();
