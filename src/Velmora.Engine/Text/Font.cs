@@ -18,19 +18,18 @@ public sealed class Font
 
     static readonly uint[] ColourTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix")];
 
-    // The bytes stay alive with the font: both the typeface and the shaper read them in place.
-    readonly SKData data;
     readonly SKTypeface typeface;
     readonly HarfBuzzSharp.Font shaper;
     readonly ConcurrentDictionary<float, SKFont> sizes = new();
 
     Font(SKData data, Font? bold, Font? italic)
     {
-        this.data = data;
         typeface = SKTypeface.FromData(data) is { GlyphCount: > 0 } loaded
             ? loaded
             : throw new InvalidDataException("Not a font.");
-        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, () => GC.KeepAlive(this.data));
+
+        // The shaper reads the typeface's bytes in place, and holds them until it is gone; it must not hold the font.
+        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, () => GC.KeepAlive(data));
         using var face = new Face(blob, 0);
         shaper = new HarfBuzzSharp.Font(face);
         shaper.SetScale(ShapingScale, ShapingScale);
