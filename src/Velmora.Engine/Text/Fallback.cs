@@ -18,6 +18,10 @@ static class Fallback
     /// <returns>The preferred font where none has them all, which then draws its box.</returns>
     public static Font For(ReadOnlySpan<char> cluster, Font preferred)
     {
+        // Nothing before the general punctuation is an emoji by default: most text is settled here.
+        if (cluster is [< '\u2000' and var only] && preferred.Has(only))
+            return preferred;
+
         var emojiFirst = AsksForEmoji(cluster);
         if (Covers(preferred, cluster) && !emojiFirst)
             return preferred;

@@ -57,12 +57,18 @@ sealed class ShapedText
 
     static List<(int Start, int Length)> Clusters(string text)
     {
-        List<(int, int)> clusters = [];
+        List<(int, int)> clusters = new(text.Length);
         for (int start = 0, length; start < text.Length; start += length)
-            clusters.Add((start, length = StringInfo.GetNextTextElementLength(text, start)));
+        {
+            var alone = IsAlone(text[start]) && (start + 1 == text.Length || IsAlone(text[start + 1])) && text[start] != '\r';
+            clusters.Add((start, length = alone ? 1 : StringInfo.GetNextTextElementLength(text, start)));
+        }
 
         return clusters;
     }
+
+    /// <summary>Whether a character is never joined to those beside it: Latin and Cyrillic letters, digits and signs.</summary>
+    static bool IsAlone(char character) => character is < '\u0300' or (>= '\u0400' and <= '\u0482');
 
     static Strength StrengthOf(ReadOnlySpan<char> cluster)
     {
@@ -80,9 +86,13 @@ sealed class ShapedText
     /// <summary>A sign between two right-to-left letters goes with them; elsewhere it reads from left to right.</summary>
     void MarkRightToLeft(List<(int Start, int Length)> clusters)
     {
-        var strengths = clusters.ConvertAll(cluster => StrengthOf(Text.AsSpan(cluster.Start, cluster.Length)));
-        if (!strengths.Contains(Strength.RightToLeft))
+        if (Text.AsSpan().IndexOfAnyInRange('\u0590', '\u08FF') < 0 && Text.AsSpan().IndexOfAnyInRange('\uFB1D', '\uFEFC') < 0
+            && Text.AsSpan().IndexOfAnyInRange('\uD802', '\uD803') < 0 && Text.AsSpan().IndexOfAnyInRange('\uD83A', '\uD83B') < 0)
+        {
             return;
+        }
+
+        var strengths = clusters.ConvertAll(cluster => StrengthOf(Text.AsSpan(cluster.Start, cluster.Length)));
 
         var after = new Strength[clusters.Count];
         for (var (i, next) = (clusters.Count - 1, Strength.Neutral); i >= 0; i--)
