@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Velmora.Engine.Text;
 
 /// <summary>Glyphs of one colour, ready to draw; null is the label's own colour.</summary>
-readonly record struct GlyphRun(SKTextBlob Blob, Color? Color);
+/// <param name="HasColour">Whether the glyphs are pictures in their own colours, which only the alpha of a colour fades.</param>
+readonly record struct GlyphRun(SKTextBlob Blob, Color? Color, bool HasColour = false);
 
 static class GlyphRuns
 {
@@ -19,7 +20,8 @@ static class GlyphRuns
             var ellipsized = number == lineCount - 1 && (lineCount < layout.Lines.Count || line.Width > width + 0.5f)
                 && line.End > line.Start;
             line = ellipsized ? Shortened(layout, line, width) : line;
-            var x = (width - line.Width) * alignment;
+            var origin = new SKPoint((width - line.Width) * alignment, line.Baseline);
+            var pens = layout.PensOf(line);
             var last = Math.Min(line.End, visibleCharacters);
             for (int start = line.Start, end; start < last; start = end)
             {
@@ -28,12 +30,14 @@ static class GlyphRuns
                 }
 
                 if (glyphs[start].Font is { } font && styles[start].Color is not { A: 0 })
-                    runs.Add(new GlyphRun(Blob(layout, font, start, end, new SKPoint(x, line.Baseline)), styles[start].Color));
-
-                x += layout.Advance(start, end);
+                {
+                    var blob = Blob(layout, font, start, end, origin, pens.AsSpan(start - line.Start));
+                    runs.Add(new GlyphRun(blob, styles[start].Color, font.HasColour));
+                }
             }
 
-            if (ellipsized && SKTextBlob.Create("…", Font.Sans.AtSize(line.Size), new SKPoint(x, line.Baseline)) is { } dots)
+            var dotsAt = origin + new SKPoint(layout.Advance(line.Start, line.End), 0);
+            if (ellipsized && SKTextBlob.Create("…", Font.Sans.AtSize(line.Size), dotsAt) is { } dots)
                 runs.Add(new GlyphRun(dots, null));
         }
 
@@ -44,21 +48,24 @@ static class GlyphRuns
     {
         var dots = Font.Sans.AtSize(line.Size).MeasureText("…");
         var (end, used) = (line.End, layout.Advance(line.Start, line.End) + dots);
-        while (end > line.Start && (used > width || char.IsWhiteSpace(layout.Shaped.Text[end - 1])))
+        while (end > line.Start
+            && (used > width || char.IsWhiteSpace(layout.Shaped.Text[end - 1]) || !layout.Shaped.StartsCluster(end)))
             used -= layout.AdvanceAt(--end);
 
         return line with { End = end, Width = used };
     }
 
-    static SKTextBlob Blob(TextLayout layout, Font font, int start, int end, SKPoint origin)
+    /// <param name="pens">From the run's first character on.</param>
+    static SKTextBlob Blob(TextLayout layout, Font font, int start, int end, SKPoint origin, ReadOnlySpan<float> pens)
     {
         using var builder = new SKTextBlobBuilder();
-        var run = builder.AllocateHorizontalRun(font.AtSize(layout.SizeAt(start)), end - start, origin.Y);
-        var x = origin.X;
-        for (var i = start; i < end; x += layout.AdvanceAt(i++))
+        var size = layout.SizeAt(start);
+        var run = builder.AllocatePositionedRun(font.AtSize(size * font.Scale), end - start);
+        for (var i = start; i < end; i++)
         {
-            run.Glyphs[i - start] = layout.Shaped.Glyphs[i].Id;
-            run.Positions[i - start] = x;
+            var glyph = layout.Shaped.Glyphs[i];
+            run.Glyphs[i - start] = glyph.Id;
+            run.Positions[i - start] = origin + new SKPoint(pens[i - start] + glyph.OffsetX * size, -glyph.OffsetY * size);
         }
 
         return builder.Build()!;

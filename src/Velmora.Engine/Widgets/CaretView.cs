@@ -28,7 +28,7 @@ sealed class CaretView(Label label) : Graphic
         var line = layout.Lines.LastOrDefault(each => label.TextTop + each.Top <= point.Y, layout.Lines[0]);
         var last = line == layout.Lines[^1] ? line.End : line.End - 1;
         return Enumerable.Range(line.Start, last - line.Start + 1)
-            .Where(index => index == layout.Shaped.Text.Length || !char.IsLowSurrogate(layout.Shaped.Text[index]))
+            .Where(layout.Shaped.StartsCluster)
             .DefaultIfEmpty(line.Start)
             .MinBy(index => Math.Abs(XOf(line, index) - point.X));
     }
@@ -37,10 +37,10 @@ sealed class CaretView(Label label) : Graphic
     {
         foreach (var line in label.Layout.Lines.TakeWhile(line => line.Start < label.VisibleCharacters))
         {
-            var (start, end) = (Math.Max(Selection.Start, line.Start), Math.Min(Selection.End, line.End));
-            if (start < end)
+            foreach (var (left, right) in label.Layout.Spans(line, Selection.Start, Selection.End))
             {
-                var area = new SKRect(XOf(line, start), label.TextTop + line.Top, XOf(line, end), label.TextTop + line.Bottom);
+                var (top, bottom) = (label.TextTop + line.Top, label.TextTop + line.Bottom);
+                var area = new SKRect(LeftOf(line) + left, top, LeftOf(line) + right, bottom);
                 renderer.Canvas.DrawRect(area, renderer.Paint(label.Color.WithAlpha(SelectionAlpha * alpha)));
             }
         }
@@ -49,7 +49,7 @@ sealed class CaretView(Label label) : Graphic
             renderer.Canvas.DrawRect(CaretBox(caret), renderer.Paint(label.Color.WithAlpha(alpha)));
     }
 
-    float XOf(TextLine line, int index) =>
-        ((label.Node.Width - line.Width) * label.Alignment.ToFraction().X)
-        + label.Layout.Advance(line.Start, Math.Min(index, line.End)) - label.Scroll.X;
+    float XOf(TextLine line, int index) => LeftOf(line) + label.Layout.CaretX(line, index);
+
+    float LeftOf(TextLine line) => ((label.Node.Width - line.Width) * label.Alignment.ToFraction().X) - label.Scroll.X;
 }

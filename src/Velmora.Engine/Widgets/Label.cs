@@ -132,11 +132,18 @@ public sealed class Label : Graphic, IContent
         foreach (var run in drawn!.Value.Runs)
         {
             var own = run.Color is { } marked ? marked.WithAlpha(marked.A * Color.A) : Color;
-            var paint = renderer.Paint((backing ?? own).WithAlpha(own.A * alpha * (backing?.A ?? 1)));
+            var colour = (backing ?? own).WithAlpha(own.A * alpha * (backing?.A ?? 1));
+            var paint = renderer.Paint(colour);
             if (stroke > 0)
                 (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * stroke, SKStrokeJoin.Round);
 
+            // A picture glyph keeps its colours and fades with the paint; its shadow and outline are its silhouette.
+            using var silhouette = run.HasColour && backing is not null
+                ? SKColorFilter.CreateBlendMode(colour.WithAlpha(1), SKBlendMode.SrcIn)
+                : null;
+            paint.ColorFilter = silhouette;
             renderer.Canvas.DrawText(run.Blob, origin.X, origin.Y, paint);
+            paint.ColorFilter = null;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Velmora.Tests.Support;
 
@@ -22,6 +23,17 @@ public class AssetTests
         Assert.Equal(["Ann", "Bo"], bundle.LoadAtlas("cast").Select(sprite => sprite.Name));
         Assert.InRange(bundle.LoadClip("Theme")!.Length, 0.3f, 0.6f);
         Assert.Null(bundle.LoadSprite("Theme"));
+    }
+
+    [Fact]
+    public void A_font_from_a_bundle_is_let_go_once_nothing_shows_it()
+    {
+        var font = ShownOnce(typeof(Kit).Assembly.ReadResource("Vollkorn-Bold.ttf"));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(font.IsAlive);
     }
 
     [Fact]
@@ -65,6 +77,14 @@ public class AssetTests
         Assert.All<object?>([junk.LoadSprite("a"), junk.LoadClip("b"), junk.LoadClip("c"), junk.LoadFont("d")], Assert.Null);
         Assert.Equal("e", Assert.Single(junk.LoadAtlas("cast")).Name);
         Assert.Equal(["cast/a.png", "b.ogg", "c.wav", "d.ttf"], skipped.Select(reason => reason.Split(' ')[0]));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference ShownOnce(byte[] file)
+    {
+        var font = AssetBundle.Open(Zip(("Assets/Fonts/main_font.ttf", file))).LoadFont("main_font")!;
+        Assert.False(Kit.Body().Reads("Ahoy 🙂").Set<Label>(label => label.Font = font).Get<Label>().HasMissingGlyphs);
+        return new WeakReference(font);
     }
 
     [Fact]

@@ -17,10 +17,11 @@ public class ReadingJourneys
         "ChoiceWith4Lines", "reward", "1Variant", "2Variant", "3Variant", "AcceptButton", "Wardrobe/TextBlock",
     ];
 
-    [Fact]
-    public void TheLookAndTheTypedNameSurviveARelaunch()
+    [Theory]
+    [InlineData("<b>Eve-2</b>")]
+    [InlineData("Mia 🙂 e\u0301 שלום")]
+    public void TheLookAndTheTypedNameSurviveARelaunch(string name)
     {
-        const string Name = "<b>Eve-2</b>";
         string[] look = ["MainFemale_Dark_Base", "MainFemale_Dark_Emotions_Surprised", "MainFemale_0", "MainFemale_Dark_Hair2"];
         using var player = Player.OnMainScreen(phone => phone.Options = phone.Options with { Testers = true });
         player.Tap("Fenwick_1");
@@ -35,12 +36,13 @@ public class ReadingJourneys
         }
 
         Assert.Equal("Wren", player.TextOf("TypeYourName/Placeholder"));
-        player.Fill("TypeYourName/InputField", Name);
+        player.Fill("TypeYourName/InputField", name);
         player.PressKey(Key.E);
-        player.PassIntro().ReadUntilText($"Dear {Name},").ReadUntil(() => player.IsShown("MainHeroBlock"));
+        player.PassIntro().ReadUntilText($"Dear {name},").ReadUntil(() => player.IsShown("MainHeroBlock"));
 
         var again = player.Phone.Play().ContinueBook("Fenwick_1");
-        Assert.Equal(Name, again.TextOf("MainHeroBlock/Name"));
+        Assert.Equal(name, again.TextOf("MainHeroBlock/Name"));
+        Assert.Empty(again.TextProblems());
         Assert.Equal(look, again.Layers("MainHeroRolBlock/Character"));
     }
 

@@ -118,7 +118,7 @@ public class ChatTour
         player.Tap("AddWindow/CloseButton");
         player.AddCharacter("AddMainButton", "Ada");
         tour.Visit("WriteButton", "BigInput");
-        player.Fill("BigInput/Input", "Is anyone up there?");
+        player.Fill("BigInput/Input", "Is anyone up there? ❤️ 👍 😂 🎉 🇮🇸");
         player.Tap("BigInput/SendButton");
         player.PickAndCrop("Composer/ImageButton");
         player.OnBubble(0, "EditTextButton");

@@ -93,6 +93,9 @@ public class ReadingTour
             tour.Player.Tap("ChooseYourLook/AcceptButton");
         }
 
+        // A name with an emoji shows in the speaker's plate and in the lines that name the hero.
+        var name = tour.Phone.Options.Language == SystemLanguage.Russian ? "Мира 🙂" : "Mira 🙂";
+        tour.Player.Fill("TypeYourName/InputField", name);
         tour.StopAt("TypeYourName");
         tour.Player.PassIntro();
     }
