@@ -1,6 +1,10 @@
 using Velmora.Foundation;
+using Velmora.Menu;
 using Velmora.Platform.Device;
 using Velmora.Platform.Http;
+using Velmora.Reading;
+using Velmora.Story;
+using Velmora.Tests.Menu;
 using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Journeys;
@@ -8,6 +12,10 @@ namespace Velmora.Tests.Journeys;
 /// <summary>From the app's icon to the main screen, and everything that can stand in the way.</summary>
 public sealed class LaunchJourneys : PhoneTest
 {
+    static BookController Book => GameController.instance.BookC;
+
+    static MenuUIController Menu => MenuUIController.Instance;
+
     [Fact]
     public void AFreshInstallFetchesNothingBeforeConsentAndEndsOnTheMainScreen()
     {
@@ -146,6 +154,52 @@ public sealed class LaunchJourneys : PhoneTest
 
         Assert.Equal(story, GameController.instance.BookC.BookID);
         Assert.Equal((story, story), (Phone.StoredProfile.Stats.PlayerFirstStory, Phone.StoredProfile.IsTutorialActive));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Polish)]
+    public void AOneBookEditionStartsANewPlayerInItsOwnBookAndBringsThemBackToIt(SystemLanguage language)
+    {
+        Phone.Options = Phone.Options with { Language = language, AppId = Edition.OneBookAppId + ".Fenwick_1" };
+        Phone.GiveConsent();
+        var player = Phone.Launch();
+        player.PassWelcome();
+        player.WaitUntil(() => player.IsShown("ChooseFirstStoryWindow") || UIBookInfo.Instance is { BookIsOpened: true });
+        Assert.False(player.IsShown("ChooseFirstStoryWindow"));
+        player.WaitForBook().PassIntro();
+        Assert.Equal(("Fenwick_1", 1), (Book.BookID, Book.GetCurrentChapterN()));
+        var place = Assert.IsType<string>(Book.GetLastPointSnapshot()?.EntryObjectID);
+
+        player = Phone.Launch();
+        player.Tap("LicensePopUp/AcceptButton");
+        player.WaitForStartup();
+        player.Tap("GetRewardButton");
+        player.Tap("LeaveButton");
+        Assert.Equal(["Fenwick_1"], player.NamesIn("Recent/Content"));
+        player.Tap("Recent/Fenwick_1");
+        player.Tap("ContinueButton");
+        player.WaitForBook();
+
+        Assert.Equal(("Fenwick_1", 1, place), (Book.BookID, Book.GetCurrentChapterN(), Book.GetLastPointSnapshot()?.EntryObjectID));
+        Assert.Equal("Fenwick_1", Phone.StoredProfile.Stats.PlayerFirstStory);
+    }
+
+    /// <summary>It has no other book to offer: the player waits in the library until the catalogue has it again.</summary>
+    [Fact]
+    public void AOneBookEditionWhoseBookIsMissingOpensNoOtherBook()
+    {
+        Phone.Options = Phone.Options with { AppId = Edition.OneBookAppId + ".Fenwick_1" };
+        Phone.EditCatalogue(catalogue => catalogue.Books = [.. catalogue.Books.Where(book => book.UniqueID != "Fenwick_1")]);
+        Phone.GiveConsent();
+        var player = Phone.Launch();
+
+        player.PassWelcome();
+        player.WaitForStartup().Run(3);
+
+        Assert.True(player.IsShown("MainScreen"));
+        Assert.False(player.IsShown("ChooseFirstStoryWindow") || Book.IsOpeningRightNow || Menu.LoadingScreenIsOpened);
+        Assert.Equal("Fenwick_1", Phone.StoredProfile.Stats.PlayerFirstStory);
     }
 
     [Theory]

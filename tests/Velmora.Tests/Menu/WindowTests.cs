@@ -123,14 +123,15 @@ public class WindowTests
             player.Tap("SeparateFinishStoryWindow/CloseButton");
         }
 
-        Assert.All(covers, cover =>
-            Assert.Equal(EndOfBookWindow.CoverPath("Fenwick_1", cover.Key), (cover.Value as Picture)?.Name));
+        // The books are written in English and Russian, and the other languages share the English title.
+        Assert.All(covers, cover => Assert.Equal(
+            EndOfBookWindow.CoverPath("Fenwick_1", cover.Key == Language.Russian ? Language.Russian : Language.English),
+            (cover.Value as Picture)?.Name));
         Assert.NotEqual(Jpeg(covers[Language.Russian]), Jpeg(covers[Language.English]));
-        Assert.Equal(Jpeg(covers[Language.Polish]), Jpeg(covers[Language.English]));
     }
 
     [Fact]
-    public void TheGameCarriesTheEndingCoverOfEveryBookAndOfTheOthersInEachLanguage()
+    public void TheGameCarriesEachEndingCoverOnceForEveryTitleAndEachLanguageFindsOne()
     {
         var game = typeof(EndOfBookWindow).Assembly;
         var stories = File.ReadAllText(Path.Combine(PackedSamples.Directory, "release", "stories.json"));
@@ -138,12 +139,15 @@ public class WindowTests
         var languages = Enum.GetValues<Language>();
 
         var missing = languages.SelectMany(language => names
-            .Where(name => game.LoadPicture(EndOfBookWindow.CoverPath(name, language)) is not { Width: >= 600 })
+            .Where(name => EndOfBookWindow.CarriedCover(name, language) is not { Width: >= 600 })
             .Select(name => $"{language}/{name}"));
-        var others = languages.Select(language => Jpeg(game.LoadPicture(EndOfBookWindow.CoverPath("Other", language))));
+        var others = languages.Select(language => game.LoadPicture(EndOfBookWindow.CoverPath("Other", language))?.Name);
+        var carried = game.GetManifestResourceNames().Where(name => name.StartsWith("SeparateVersion/Covers/", StringComparison.Ordinal));
+        var copies = carried.GroupBy(name => Convert.ToHexString(game.ReadResource(name))).Where(same => same.Count() > 1);
 
         Assert.Empty(missing);
-        Assert.Equal(languages.Length, others.Select(Convert.ToHexString).Distinct().Count());
+        Assert.Equal(languages.Select(language => EndOfBookWindow.CoverPath("Other", language)), others);
+        Assert.Empty(copies.Select(same => string.Join(" = ", same)));
     }
 
     static byte[] Jpeg(Sprite? sprite) => (sprite as Picture)?.ToJpeg() ?? [];

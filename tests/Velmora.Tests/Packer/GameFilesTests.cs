@@ -25,15 +25,13 @@ public sealed class GameFilesTests : IDisposable
     public void Dispose() => content.Dispose();
 
     [Fact]
-    public void Every_books_cover_and_each_other_cover_are_titled_for_every_language()
+    public void Each_cover_is_packed_once_for_every_title_that_it_has()
     {
         content.PackGame();
 
-        var tiny = Languages.ToDictionary(language => language, language => Cover(language, "Tiny_1"));
-        var others = Languages.Select(language => Convert.ToHexString(Cover(language, "Other"))).Distinct();
-        Assert.NotEqual(tiny["Russian"], tiny["English"]);
-        Assert.All(Languages[2..], language => Assert.Equal(tiny["English"], tiny[language]));
-        Assert.Equal(Languages.Length, others.Count());
+        var packed = Directory.GetFiles(content.GameTree, "*", SearchOption.AllDirectories);
+        Assert.Equal(Packed("Other"), packed.Select(Covered).Order());
+        Assert.Equal(packed.Length, packed.Select(file => Convert.ToHexString(File.ReadAllBytes(file))).Distinct().Count());
     }
 
     [Fact]
@@ -44,10 +42,7 @@ public sealed class GameFilesTests : IDisposable
         content.Replace(Editions, "\"Other\"", "\"More\"");
 
         Assert.Equal(Languages.Length, content.PackGame());
-        Assert.Equal(
-            [.. Languages.SelectMany(language => new[] { $"{language}/More.jpg", $"{language}/Tiny_1.jpg" }).Order()],
-            Directory.GetFiles(content.GameTree, "*", SearchOption.AllDirectories)
-                .Select(file => Path.GetRelativePath(Path.Combine(content.GameTree, "SeparateVersion/Covers"), file)).Order());
+        Assert.Equal(Packed("More"), Directory.GetFiles(content.GameTree, "*", SearchOption.AllDirectories).Select(Covered).Order());
     }
 
     [Theory]
@@ -62,6 +57,9 @@ public sealed class GameFilesTests : IDisposable
         content.AssertRefused(content.PackGame, Editions, line, message);
     }
 
-    byte[] Cover(string language, string name) =>
-        File.ReadAllBytes(Path.Combine(content.GameTree, "SeparateVersion/Covers", language, $"{name}.jpg"));
+    /// <summary>The other cover in every language, and the book's in the two that it is titled in.</summary>
+    static string[] Packed(string other) =>
+        [.. Languages.Select(language => $"{language}/{other}.jpg").Concat(["English/Tiny_1.jpg", "Russian/Tiny_1.jpg"]).Order()];
+
+    string Covered(string file) => Path.GetRelativePath(Path.Combine(content.GameTree, "SeparateVersion/Covers"), file);
 }

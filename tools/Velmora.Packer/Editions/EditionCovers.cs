@@ -5,8 +5,9 @@ using Velmora.Packer.Pictures;
 namespace Velmora.Packer.Editions;
 
 /// <summary>
-/// The covers that a one-book edition shows when its book is over, one for every interface language: each book's own, and
-/// those of editions.json, which stand for more than one book.
+/// The covers that a one-book edition shows when its book is over, titled in the interface language: each book's own, and
+/// those of editions.json, which stand for more than one book. A language whose title is the English one gets no picture of
+/// its own: the game shows it the English.
 /// </summary>
 sealed class EditionCovers(string contentDirectory, AssetPool pool, Painter painter)
 {
@@ -21,10 +22,13 @@ sealed class EditionCovers(string contentDirectory, AssetPool pool, Painter pain
     {
         List<Cover> books = [.. Books()];
         List<Cover> covers = [.. books, .. Others(books.Select(book => book.Name).ToHashSet(StringComparer.OrdinalIgnoreCase))];
-        return [.. covers.SelectMany(cover => Enum.GetValues<Language>().Select(language => (
+        return [.. covers.SelectMany(cover => TitledLanguages(cover).Select(language => (
             $"SeparateVersion/Covers/{language}/{cover.Name}.jpg",
             (Func<byte[]>)(() => painter.Cover(cover.Picture, Size, cover.Title(language), pool.TitleFont)))))];
     }
+
+    static IEnumerable<Language> TitledLanguages(Cover cover) => Enum.GetValues<Language>().Where(language =>
+        language == Language.English || cover.Title(language) != cover.Title(Language.English));
 
     IEnumerable<Cover> Books() => Directory.GetDirectories(Path.Combine(contentDirectory, "books"))
         .Order(StringComparer.Ordinal)

@@ -111,15 +111,24 @@ sealed class StartupSequence(GameController game)
         else
         {
             App.Current.Get<IPreferences>().SetInt(PreferenceKeys.FirstLoad, 0);
-            if (CurrentLanguage is Language.Russian or Language.English)
-                BootScreen.OpenChooseFirstStoryWindow();
-            else
-                game.ChooseFirstStoryHandler(1);
+            StartFirstStory();
         }
 
         if (!stats.UserHasReadVIPChanges && ShopInfo.GetVIPSubscriptionState())
             Menu.OpenVIPChangesWindowGO();
         else
             stats.UserHasReadVIPChanges = true;
+    }
+
+    void StartFirstStory()
+    {
+        // An edition that sells one book has nothing to choose from, in any language: it opens its book at once, as the
+        // chooser does a list of one.
+        if (GameController.IsItSeparateVersion)
+            game.ChooseFirstStoryHandler(GameController.SeparateVersion_GetBookID);
+        else if (CurrentLanguage is Language.Russian or Language.English)
+            BootScreen.OpenChooseFirstStoryWindow();
+        else
+            game.ChooseFirstStoryHandler(1);
     }
 }

@@ -21,12 +21,19 @@ static class StoryEntry
         Game.MenuUI.GameLoadingUI.CloseChooseFirstStoryWindow();
         Game.MenuUI.GameLoadingUI.Close();
 
-        var story = stats.PlayerFirstStory = Game.ServerM.getBookInfoByID(uid)?.UID ?? StartBookIds.Kestrel;
+        var story = stats.PlayerFirstStory = FirstStoryOf(uid);
         AnalyticsC.Instance?.SetFirstBookSegmentation(story);
         AnalyticsC.Instance?.BeginTutorial();
         SLS.Instance.StartTutorial(story);
         StartNextChapter(story);
     }
+
+    /// <summary>
+    /// A book that the catalogue lacks gives way to Kestrel, except in a one-book edition: it has no other book to offer, so
+    /// it keeps its own, and the player waits for it in the library.
+    /// </summary>
+    static string FirstStoryOf(string uid) =>
+        Game.ServerM.getBookInfoByID(uid)?.UID ?? (GameController.IsItSeparateVersion ? uid : StartBookIds.Kestrel);
 
     public static void ResumeLastBook()
     {

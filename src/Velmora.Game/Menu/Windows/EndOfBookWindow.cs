@@ -24,8 +24,15 @@ sealed class EndOfBookWindow
         _ => bookId,
     };
 
-    /// <summary>Where the game carries the cover, titled in the interface language.</summary>
+    /// <summary>Where the game carries the cover titled in a language, if that title is not the English one.</summary>
     public static string CoverPath(string cover, Language language) => $"SeparateVersion/Covers/{language}/{cover}";
+
+    /// <summary>The cover titled in the language, or else the English one, which the other languages share.</summary>
+    public static Picture? CarriedCover(string cover, Language language)
+    {
+        var game = typeof(EndOfBookWindow).Assembly;
+        return game.LoadPicture(CoverPath(cover, language)) ?? game.LoadPicture(CoverPath(cover, Language.English));
+    }
 
     public void Open()
     {
@@ -34,7 +41,7 @@ sealed class EndOfBookWindow
         var phrase = Localiz.G(cover == bookId ? "SeparateVersionEndText" : "SeparateVersionEndTextOther");
         Root.SetText("Phrase", phrase.ToUpperInvariant());
         // A book that the game was not built with may still have its cover in the catalogue.
-        Root.Part<Image>("Cover").Sprite = typeof(EndOfBookWindow).Assembly.LoadPicture(CoverPath(cover, CurrentLanguage))
+        Root.Part<Image>("Cover").Sprite = CarriedCover(cover, CurrentLanguage)
             ?? GameController.instance.ServerM.getBookInfoByID(cover)?.PreviewInfo.GetPreviewCover()
             ?? CoverArt.Plain;
         Root.SetActive(true);
