@@ -9,10 +9,12 @@ static class Fallback
 {
     static readonly Lazy<Font> Emoji = Face("NotoColorEmoji");
 
-    // Symbols, arrows and dingbats, then the right-to-left scripts.
+    // The rest of the Latin, Greek and Cyrillic letters, currency and fractions; symbols and dingbats; the arrows and
+    // operators of mathematics, after the symbols so that the arrows and shapes which both have keep their look; then the
+    // right-to-left scripts.
     static readonly Lazy<Font>[] Others =
-        [Face("NotoSansSymbols2-Regular"), Face("NotoSansSymbols-Regular"), Face("NotoSansHebrew-Regular"),
-            Face("NotoSansArabic-Regular")];
+        [Face("NotoSans-Regular"), Face("NotoSansSymbols2-Regular"), Face("NotoSansSymbols-Regular"),
+            Face("NotoSansMath-Regular"), Face("NotoSansHebrew-Regular"), Face("NotoSansArabic-Regular")];
 
     /// <summary>The font that has every character of the cluster, in colour where it asks for an emoji.</summary>
     /// <returns>The preferred font where none has them all, which then draws its box.</returns>

@@ -18,6 +18,8 @@ public class ClusterTests
     [InlineData("👨‍👩‍👧 👍🏽 1️⃣ ✌️")]
     [InlineData("Cafe\u0301 ★ ♥ ✓ → ♪ ☺")]
     [InlineData("Мира שלום مرحبا")]
+    [InlineData("nǐ hǎo, Oʻzbek, Ɛʋɛ ɓɛ ɗɔ, Ελληνικά, Ѣ Ꙗ")]
+    [InlineData("₴ ₸ ₾ ⅓ ⅔ ⇒ ⇔ ∈ ∀ ∃ ∪ ∩ 🫩 🫆 🪾")]
     [InlineData("\uFE0F a\u200Db")]
     public void A_character_that_the_font_lacks_comes_from_a_face_that_has_it(string text)
     {
@@ -72,10 +74,12 @@ public class ClusterTests
         Assert.InRange(emoji.Bottom, emoji.Top, Middle + lineHeight / 2);
     }
 
-    [Fact]
-    public void An_emoji_keeps_its_colours_fades_with_its_text_and_casts_a_plain_shadow()
+    [Theory]
+    [InlineData("🙂")]
+    [InlineData("🫩")]
+    public void An_emoji_keeps_its_colours_fades_with_its_text_and_casts_a_plain_shadow(string emoji)
     {
-        var label = Plain("🙂", 80);
+        var label = Plain(emoji, 80);
         using var driver = Driver.Showing(label.Node);
         using (var drawn = driver.Render())
         {
