@@ -17,6 +17,10 @@ static class TextClip
 
     static string Clip(string text, int most, Func<string, int> size)
     {
+        // No character counts more than its UTF-16 units.
+        if (text.Length <= most)
+            return text;
+
         var (end, counted) = (0, 0);
         for (var characters = StringInfo.GetTextElementEnumerator(text); characters.MoveNext();)
         {

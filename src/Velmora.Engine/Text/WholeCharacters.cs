@@ -9,17 +9,14 @@ public static class WholeCharacters
     /// The longest start of the text that is no longer than that many UTF-16 units and ends between two characters: a
     /// character that crosses the limit is left out whole.
     /// </summary>
-    public static string Start(string text, int length) => text[..StartLength(text, length)];
-
-    /// <summary>How many UTF-16 units <see cref="Start"/> keeps.</summary>
-    public static int StartLength(string text, int length)
+    public static string Start(string text, int length)
     {
         if (text.Length <= length)
-            return text.Length;
+            return text;
 
         var end = 0;
         for (int next; (next = end + StringInfo.GetNextTextElementLength(text, end)) <= length;)
             end = next;
-        return end;
+        return text[..end];
     }
 }
