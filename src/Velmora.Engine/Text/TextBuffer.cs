@@ -29,9 +29,9 @@ readonly record struct TextBuffer(string Text, int Caret, int Anchor)
     /// <param name="limit">In UTF-16 units; 0 is none.</param>
     public TextBuffer Replace(string insertion, int limit = 0)
     {
+        // A text that is already over the limit takes nothing more, but may still lose what is selected.
         var room = limit > 0 ? Math.Max(0, limit - (Text.Length - Selected.Length)) : int.MaxValue;
-        if (insertion.Length > room)
-            insertion = insertion[..StringInfo.ParseCombiningCharacters(insertion).Last(start => start <= room)];
+        insertion = WholeCharacters.Start(insertion, room);
 
         var caret = SelectionStart + insertion.Length;
         return new TextBuffer(Text[..SelectionStart] + insertion + Text[SelectionEnd..], caret, caret);

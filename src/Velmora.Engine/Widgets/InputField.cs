@@ -38,7 +38,9 @@ public sealed class InputField(Label label, Label placeholder) : PointerHandler,
     public bool MultiLine { get; init; }
     public bool Interactable { get; set; } = true;
 
-    /// <summary>In UTF-16 units; 0 is none.</summary>
+    /// <summary>
+    /// In UTF-16 units; 0 is none. It stops typing and pasting, and never cuts a text that code puts in, which may be longer.
+    /// </summary>
     public int CharacterLimit { get; set; }
 
     public bool IsFocused => IsLive && App.Keyboard.Focused == this;
@@ -46,7 +48,7 @@ public sealed class InputField(Label label, Label placeholder) : PointerHandler,
     public string Text
     {
         get => buffer.Text;
-        set => Edit(TextBuffer.Of("").Replace(Clean(value), CharacterLimit));
+        set => Edit(TextBuffer.Of(Clean(value)));
     }
 
     float IContent.PreferredWidth => label.PreferredWidth + Node.Width - label.Node.Width;

@@ -5,7 +5,8 @@ namespace Velmora.Server.Profiles;
 /// <summary>The "data" field of a request: a JSON object of strings, whose "content" holds another one.</summary>
 sealed record ProfileRequest(string Method, string UserId, Dictionary<string, string?> Content)
 {
-    const int MaxNameLength = 100;
+    /// <summary>In code points for a name; in UTF-16 units for a user id.</summary>
+    public const int MaxNameLength = 100;
 
     /// <summary>Null for a malformed request.</summary>
     public static ProfileRequest? Parse(string data)
@@ -28,7 +29,7 @@ sealed record ProfileRequest(string Method, string UserId, Dictionary<string, st
     public string Text(string name) => Content.GetValueOrDefault(name) ?? "";
 
     /// <summary>A short text, cut to a length that is reasonable to store and to show to others.</summary>
-    public string Name(string name) => string.Concat(Text(name).EnumerateRunes().Take(MaxNameLength));
+    public string Name(string name) => TextClip.ToCodePoints(Text(name), MaxNameLength);
 
     public bool Flag(string name) => Text(name) == "1";
 

@@ -124,6 +124,19 @@ public class ClusterTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(AwkwardText.Words), MemberType = typeof(AwkwardText))]
+    public void Typing_up_to_a_limit_keeps_every_character_whole_or_leaves_it_out(string word, int[] characters)
+    {
+        using var driver = Driver.Showing(Kit.Input("Field", characterLimit: 12).Keep(out InputField field));
+
+        AwkwardText.CutsBetweenCharacters(word, characters, field.CharacterLimit, text =>
+        {
+            driver.Fill("Field", text);
+            return field.Text;
+        });
+    }
+
     [Fact]
     public void A_right_to_left_word_reads_from_its_right_end_and_the_caret_and_the_selection_follow_it()
     {

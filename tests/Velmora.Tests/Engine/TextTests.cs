@@ -78,6 +78,29 @@ public class TextTests
     }
 
     [Fact]
+    public void A_text_longer_than_the_limit_is_kept_whole_and_takes_nothing_more_until_it_fits()
+    {
+        const string Long = "abcdef🙂🙂";
+        using var driver = Driver.Showing(Kit.Input("Field", characterLimit: 8).Keep(out InputField field));
+        driver.App.Register<IClipboard>(new MemoryClipboard { Text = "xyz" });
+        driver.InFrame(() => field.Text = Long);
+        Assert.Equal(Long, field.Text);
+
+        driver.Tap("Field");
+        driver.PressKey(Key.End);
+        driver.Type("x");
+        driver.PressKey(Key.V, KeyModifiers.Command);
+        driver.PressKey(Key.Left, KeyModifiers.Shift);
+        driver.Type("x");
+        Assert.Equal("abcdef🙂", field.Text);
+
+        driver.Type("x");
+        driver.PressKey(Key.Left, KeyModifiers.Shift);
+        driver.PressKey(Key.V, KeyModifiers.Command);
+        Assert.Equal("abcdefxy", field.Text);
+    }
+
+    [Fact]
     public void A_text_area_grows_with_its_lines_and_the_caret_moves_between_them()
     {
         using var driver = Driver.Showing(Kit.TextArea("Area").FitHeight().Keep(out InputField area));

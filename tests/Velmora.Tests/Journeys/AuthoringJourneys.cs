@@ -147,6 +147,45 @@ public sealed class AuthoringJourneys : IDisposable
     }
 
     [Fact]
+    public void ALineLongerThanTheEditorTakesIsSavedWholeWhenTheAuthorLeavesItAlone()
+    {
+        var author = InNewStory();
+        author.Write("Narrator", "Short");
+        author.SaveAndLeave();
+        author.OpenOwnStory(StoryId);
+        var line = LongLine();
+        var delivered = false;
+        author.InFrame(() =>
+        {
+            // As a draft from elsewhere may hold it: the server keeps lines far longer than the editor lets one type.
+            var chapter = new StoryModel.ChapterData { heroesIds = [0] };
+            chapter.replicas.AddRange([chapter.NewText(0, "Short"), chapter.NewText(0, line)]);
+            var none = new Dictionary<string, Sprite>();
+            Server.SendChapter(StoryContainer.Instance.Data, chapter, 1, none, none);
+            Server.ConfirmSave(StoryId, accepted => delivered = accepted);
+        });
+        author.WaitUntil(() => delivered, realTime: true);
+
+        author.EditChapter(1);
+        author.WaitUntil(() => author.Lines().Length == 2);
+        author.OnBubble(1, "EditTextButton");
+        author.Type("!");
+        Assert.Equal((line, $"400/{ModuleC.Instance.ChapterSettings.MaxCharInReplicaLimit}"),
+            (author.Find("ReplicaEditor/Input").Get<InputField>().Text, author.TextOf("ReplicaEditor/Count")));
+        author.Tap("ReplicaEditor/SaveButton");
+        author.ExpectToast("chat_excess_of_limit");
+        Assert.Equal(["Short", line], author.Lines());
+        Assert.Empty(author.TextProblems());
+        author.SaveAndLeave();
+
+        Assert.Contains($"   1  > {line}\n", Moderate("read", $"{StoryId}", "1").ReplaceLineEndings("\n"));
+        author.OpenOwnStory(StoryId);
+        author.EditChapter(1);
+        author.WaitUntil(() => author.Lines().Length == 2);
+        Assert.Equal(["Short", line], author.Lines());
+    }
+
+    [Fact]
     public void BecomingAnAuthorAgainKeepsTheSocialId()
     {
         var phone = world.NewPhone();
@@ -401,6 +440,14 @@ public sealed class AuthoringJourneys : IDisposable
     /// <summary>Five hundred characters of words, and a run too long for any line.</summary>
     static string LongPaste() =>
         (string.Concat(Enumerable.Repeat("Keepers wait for ships, и ждут корабли. ", 11)) + new string('w', 60))[..500];
+
+    /// <summary>Four hundred UTF-16 units of a keeper's log, with emoji of one, two and seven code points.</summary>
+    static string LongLine()
+    {
+        var log = string.Concat(Enumerable.Repeat("The lamp ⚓ turns; ships 🚢 pass; 👨\u200D👩\u200D👧\u200D👦 wave. ", 12));
+        var line = WholeCharacters.Start(log, 400);
+        return line + new string('.', 400 - line.Length);
+    }
 
     /// <summary>Replaces the field's text with what the clipboard holds, or with nothing.</summary>
     static void PasteInto(Player player, string field, bool paste = true)

@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Velmora.Foundation;
 using Velmora.Platform.Device;
+using Velmora.Platform.SavedGames;
 using Velmora.Platform.TextChat;
 using Velmora.Social;
 using Velmora.Tests.Server;
@@ -101,13 +103,20 @@ public sealed class SocialJourneys : IDisposable
     [Fact]
     public void TheThreeBoardsShowThePlayersOwnRowAndFailAfterFiveSecondsWithoutAServer()
     {
-        var player = world.NewPhone().Play();
+        const string LongName = "Wrenna 👩\u200D👩\u200D👧 Lighthouse-Keeper 🇮🇸🇳🇴 of the Northern Reach 👍🏽"
+            + "🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F";
+        var phone = world.NewPhone();
+        SignInToGameServicesAs(phone, LongName);
+        var player = phone.Play();
         player.OpenBook("Quessa_1").PassIntro().ReadToChapterEnd();
         player = player.Phone.Play();
+        player.WaitUntil(() => player.Phone.LogLines.Any(line => line.Contains("Login success!")), seconds: 15);
 
         player.Tap("LeaderBoardButton");
         Assert.Equal(("1", "MoonlitQuill"), (player.TextOf("GlobalList/pos"), player.TextOf("GlobalList/nameUser")));
         Assert.Equal(("12", "1"), (player.TextOf("bottomUserStats/pos"), player.TextOf("bottomUserStats/books")));
+        var ownName = player.Find("bottomUserStats/nameUser").Get<Label>();
+        Assert.Equal((LongName, true, false), (ownName.PlainText, ownName.IsCutShort, ownName.HasMissingGlyphs));
         player.Tap("RegionTab");
         Assert.Equal("4", player.TextOf("bottomUserStats/pos"));
         player.Tap("FriendsTab");
@@ -211,8 +220,10 @@ public sealed class SocialJourneys : IDisposable
     [Fact]
     public void TwoTestersTalkInABooksChatAndFindItAgainLater()
     {
-        var (anna, boris) = (Tester(), Tester());
-        EnterChat(anna, "Fenwick_1", "Anna");
+        // The name that the chat suggests is the device's, up to where the next character would not fit.
+        var (anna, boris) = (Tester(device: "🇮🇸Anna👍🏽"), Tester());
+        var suggested = EnterChat(anna, "Fenwick_1");
+        Assert.Equal(("🇮🇸Anna", false), (suggested.Text, suggested.HasMissingGlyphs));
         EnterChat(boris, "Fenwick_1", "<b>Boris");
 
         anna.Type("Who is <i>Rowan</i>?");
@@ -221,14 +232,15 @@ public sealed class SocialJourneys : IDisposable
         boris.Type("Read on!");
         boris.Tap("EnterButton");
         Hear(anna, "Read on!");
-        Assert.Equal(["Anna", "<b>Boris"], Senders(anna));
+        Assert.Equal(["🇮🇸Anna", "<b>Boris"], Senders(anna));
+        Assert.Equal([], boris.TextProblems());
 
         LeaveChat(anna);
         EnterChat(anna, "Kestrel_1", "Anna");
         Assert.Empty(Senders(anna));
         LeaveChat(anna);
         EnterChat(anna, "Fenwick_1", "Anna");
-        Assert.Equal(["Anna", "<b>Boris"], Senders(anna));
+        Assert.Equal(["🇮🇸Anna", "<b>Boris"], Senders(anna));
 
         world.StopServers();
         anna.WaitUntil(() => anna.IsShown("LoginScreen"), realTime: true);
@@ -311,20 +323,50 @@ public sealed class SocialJourneys : IDisposable
         void Count() => answers++;
     }
 
-    static void EnterChat(Player player, string book, string name)
+    /// <param name="name">Null keeps the name that the chat suggests.</param>
+    /// <returns>What the name field shows.</returns>
+    static Label EnterChat(Player player, string book, string? name = null)
     {
         player.Tap(book);
         player.Tap("ChatButton");
-        player.Fill("DisplayNameInput", name);
-        player.PressKey(Key.Enter);
+        var field = player.Find("DisplayNameInput").Get<InputField>();
+        if (name is null)
+            player.Tap("LoginButton");
+        else
+        {
+            player.Fill("DisplayNameInput", name);
+            player.PressKey(Key.Enter);
+        }
+
         player.WaitUntil(() => player.App.Get<ITextChat>().Channels.Contains(book), realTime: true);
         player.Step(3);
+        return field.Label;
     }
 
-    Player Tester()
+    /// <summary>Stands in for the account that the phone's game services know the player by, and so for the nickname.</summary>
+    static void SignInToGameServicesAs(Phone phone, string userName)
+    {
+        var account = Directory.CreateDirectory(Path.Combine(phone.Folder, "account"));
+        File.WriteAllText(Path.Combine(account.FullName, "player.json"), JsonSerializer.Serialize(new LocalUser("g7", userName)));
+    }
+
+    /// <param name="device">The device's own name, in place of the machine's.</param>
+    Player Tester(string? device = null)
     {
         var phone = world.NewPhone();
         phone.Options = phone.Options with { Testers = true };
+        if (device is not null)
+            phone.Configure = app => app.Register(Renamed(app.Get<DeviceInfo>(), device));
         return phone.Play();
+
+        static DeviceInfo Renamed(DeviceInfo info, string name) => new()
+        {
+            AppId = info.AppId,
+            AppVersion = info.AppVersion,
+            IsTestersBuild = info.IsTestersBuild,
+            Language = info.Language,
+            Platform = info.Platform,
+            Name = name,
+        };
     }
 }

@@ -4,6 +4,7 @@ using Vantrel.Server;
 using Velmora.Foundation;
 using Velmora.Platform.Http;
 using Velmora.Platform.SavedGames;
+using Velmora.Social;
 using Velmora.Story;
 using Velmora.Tests.Support;
 using ProfileClient = Vantrel.Server.ServerManager;
@@ -39,8 +40,33 @@ public sealed class ProfileClientTests
     [InlineData("Ann", "", "Ann ")]
     [InlineData("Maximilian", "Hartwells", "Maximilian Hartwells")]
     [InlineData("Maximilian", "Hartwellson", "Maximilian Hartwe...")]
-    public void ANameFallsBackOnTheNicknameAndIsCutToTwenty(string first, string last, string expected) =>
+    [InlineData("Nora", "Castellan 🇮🇸🇳🇴", "Nora Castellan ...")]
+    [InlineData("Mira", "Reads 👨‍👩‍👧‍👦 a lot", "Mira Reads ...")]
+    [InlineData("ABCDEFGHIJKLMNOP🙂🙂🙂", "", "ABCDEFGHIJKLMNOP...")]
+    [InlineData("Ann", "Lee 👍🏽🇮🇸 Oh", "Ann Lee 👍🏽🇮🇸 Oh")]
+    public void ANameFallsBackOnTheNicknameAndIsCutToTwentyBetweenCharacters(string first, string last, string expected) =>
         Assert.Equal(expected, new SocialData { NickName = "nick", FirstName = first, LastName = last }.Name);
+
+    [Theory]
+    [InlineData("Marta's 📱 Pixel", "Marta's ")]
+    [InlineData("Ana 👩‍👩‍👧 phone", "Ana ")]
+    [InlineData("Velmora-Desk", "Velmora-D")]
+    [InlineData("Pixel", "Pixel")]
+    public void TheBookChatSuggestsTheStartOfTheDevicesNameWithoutCuttingACharacter(string device, string suggested) =>
+        Assert.Equal(suggested, LoginScreenUI.SuggestedName(device));
+
+    [Theory]
+    [MemberData(nameof(AwkwardText.Words), MemberType = typeof(AwkwardText))]
+    public void ABoardNameAndAChatNameEndBetweenCharacters(string word, int[] characters)
+    {
+        AwkwardText.CutsBetweenCharacters(word, characters, 17, text =>
+        {
+            var name = new SocialData { NickName = text }.Name;
+            Assert.EndsWith("...", name);
+            return name[..^3];
+        });
+        AwkwardText.CutsBetweenCharacters(word, characters, 9, LoginScreenUI.SuggestedName);
+    }
 
     [Fact]
     public void TheLaunchTotalsCountTheCardsOnceAndDatesApart()

@@ -33,9 +33,12 @@ public sealed class LoginScreenUI : BoundView
         }
         else
         {
-            DisplayNameInput.Text = string.Concat(App.Get<DeviceInfo>().Name.Take(defaultMaxStringLength));
+            DisplayNameInput.Text = SuggestedName(App.Get<DeviceInfo>().Name);
         }
     }
+
+    /// <summary>The start of the device's name, in UTF-16 units, ending between two characters.</summary>
+    internal static string SuggestedName(string deviceName) => WholeCharacters.Start(deviceName, defaultMaxStringLength);
 
     protected override void OnEnabled()
     {

@@ -35,12 +35,16 @@ public sealed class SocialData
 
     public bool IsOwnRow => ID.Contains('*');
 
+    /// <summary>
+    /// The first and last names, or else the nickname. One longer than 20 UTF-16 units keeps as much of its first 17 as ends
+    /// between two characters, followed by "...".
+    /// </summary>
     public string Name
     {
         get
         {
             var name = FirstName == "" && LastName == "" ? NickName : $"{FirstName} {LastName}";
-            return name.Length > LongestName ? name[..(LongestName - Ellipsis.Length)] + Ellipsis : name;
+            return name.Length > LongestName ? WholeCharacters.Start(name, LongestName - Ellipsis.Length) + Ellipsis : name;
         }
     }
 

@@ -24,7 +24,7 @@ sealed class AuthorRequests(AuthorStore authors, StoryStore stories)
     void Register(ChatRequest request)
     {
         var social = request.Fields.Field("socialData", JsonValueKind.Object);
-        var name = Limits.Clip($"{social.Text("firstName")} {social.Text("lastName")}".Trim(), Limits.AuthorName);
+        var name = TextClip.ToUnits($"{social.Text("firstName")} {social.Text("lastName")}".Trim(), Limits.AuthorName);
         var photo = Avatars.NamedBy(social.Text("photo")) ?? Avatars.DefaultFor(request.PlayerId);
         authors.Register(request.PlayerId, name, photo, request.Fields.Text("socialId", MaxSocialIdLength));
         request.Reply("become_author_soccess", new { id = request.PlayerId });
@@ -35,8 +35,8 @@ sealed class AuthorRequests(AuthorStore authors, StoryStore stories)
         Refuse.Unless(authors.Find(request.PlayerId) is not null, "not an author");
         authors.Describe(
             request.PlayerId,
-            Limits.Clip(request.Fields.Text("description"), Limits.AuthorDescription),
-            Limits.Clip(request.Fields.Text("socialRef"), Limits.Link));
+            TextClip.ToUnits(request.Fields.Text("description"), Limits.AuthorDescription),
+            TextClip.ToUnits(request.Fields.Text("socialRef"), Limits.Link));
     }
 
     void SendAuthor(ChatRequest request)

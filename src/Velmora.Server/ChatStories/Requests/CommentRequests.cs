@@ -28,7 +28,7 @@ sealed class CommentRequests(CommentStore comments, StoryStore stories, ReportSt
 
     void Add(ChatRequest request, int parentId)
     {
-        var text = Limits.Clip(request.Fields.Text("text"), Limits.Comment);
+        var text = TextClip.ToUnits(request.Fields.Text("text"), Limits.Comment);
         Refuse.Unless(!string.IsNullOrWhiteSpace(text), "the comment is empty");
         Refuse.Unless(stories.IsReleased(request.StoryId), "no such story");
         var comment = comments.Add(request.StoryId, parentId, request.PlayerId, text, time.GetUtcNow());

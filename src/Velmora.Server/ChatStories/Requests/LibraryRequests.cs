@@ -60,7 +60,7 @@ sealed class LibraryRequests(StoryStore stories, StoryLists lists, ReportStore r
     void StoreReport(ChatRequest request)
     {
         var storyId = ReleasedStoryId(request);
-        var message = Limits.Clip(request.Fields.Text("report_msg"), Limits.Comment);
+        var message = TextClip.ToUnits(request.Fields.Text("report_msg"), Limits.Comment);
         var screenshot = request.Fields.Flag("have_screen") ? UploadedPicture.FromBase64(request.Fields.Text("screen")) : null;
         Refuse.Unless(message.Length > 0 || screenshot is not null, "the report is empty");
         reports.AddOnStory(request.PlayerId, storyId, message, screenshot?.Jpeg);

@@ -29,8 +29,4 @@ static class Limits
     // A save has no reply that could tell of a refusal, so a draft may go far beyond what can be published.
     public const int DraftReplicas = 1000;
     public const int DraftReplicaText = 3000;
-
-    /// <summary>The start of a text that is too long, without half a surrogate pair at its end.</summary>
-    public static string Clip(string text, int length) =>
-        text.Length <= length ? text : text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
 }

@@ -103,6 +103,28 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void ALineLongerThanTheLimitStaysWholeUntilItIsShortenedToFit()
+    {
+        var limit = ModuleC.Instance.ChapterSettings.MaxCharInReplicaLimit;
+        var fits = new string('x', limit);
+
+        // The server keeps drafts of lines that are far longer.
+        Chapter.replicas[0].text = fits + "🙂🙂";
+        Player.OnBubble(0, "EditTextButton");
+        Player.Type("y");
+        Assert.Equal($"{limit + 4}/{limit}", Player.TextOf("ReplicaEditor/Count"));
+        Player.Tap("ReplicaEditor/SaveButton");
+        Player.ExpectToast("chat_excess_of_limit");
+        Assert.Equal(fits + "🙂🙂", Chapter.replicas[0].text);
+
+        Player.OnBubble(0, "EditTextButton");
+        Player.PressKey(Key.Backspace);
+        Player.PressKey(Key.Backspace);
+        Player.Tap("ReplicaEditor/SaveButton");
+        Assert.Equal(fits, Chapter.replicas[0].text);
+    }
+
+    [Fact]
     public void APictureMayOverfillAChapterWhichThenCannotBeSaved()
     {
         ModuleC.Instance.ChapterSettings.MaxReplicasCountLimit = 4;

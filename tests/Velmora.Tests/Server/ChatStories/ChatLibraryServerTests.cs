@@ -1,6 +1,8 @@
 using Velmora.ChatStories;
 using Velmora.Platform.Sockets;
+using Velmora.Tests.Support;
 using static Velmora.ChatStories.StoryModel;
+using Limits = Velmora.Server.ChatStories.Limits;
 
 namespace Velmora.Tests.Server;
 
@@ -134,6 +136,24 @@ public sealed class ChatLibraryServerTests : RunningChatServers
         Assert.Equal(ann.Id, await ann.BecomeAuthorAsync("Anna"));
         var author = await stranger.AskAsync<Author>("get_author", new { authorId = ann.Id }, "receive_author", "author");
         Assert.Equal(("Anna Reed", 299, storyId), (author.name, author.description.Length, Assert.Single(author.stories)));
+    }
+
+    [Fact]
+    public async Task AwkwardCharactersOutliveARestartAndALongTextLosesOnlyWholeOnesAtItsEnd()
+    {
+        var words = string.Join(" ", AwkwardText.All);
+        var description = words + new string('a', Limits.AuthorDescription - words.Length - 2);
+        var comment = words + new string('c', Limits.Comment - words.Length - 1);
+        var ann = await AuthorAsync();
+        var family = "👨\u200D👩\u200D👧\u200D👦";
+        await ann.TellAsync("update_author_description", new { description = description + family, socialRef = "" });
+        await ann.AskAsync("add_comment", new { storyId = LastTrain, text = comment + "🇮🇸" }, "on_comment_added");
+
+        await RestartAsync();
+        var reader = await ReaderAsync();
+        var author = await reader.AskAsync<Author>("get_author", new { authorId = ann.Id }, "receive_author", "author");
+        Assert.Equal(description, author.description);
+        Assert.Equal(comment, (await CommentsAsync(reader))[^1].text);
     }
 
     [Fact]

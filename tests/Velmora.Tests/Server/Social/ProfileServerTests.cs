@@ -2,6 +2,7 @@ using Vantrel.Server;
 using Velmora.Server;
 using Velmora.Server.Profiles;
 using Velmora.Server.Storage;
+using Velmora.Tests.Support;
 
 namespace Velmora.Tests.Server;
 
@@ -9,14 +10,10 @@ namespace Velmora.Tests.Server;
 public sealed class ProfileServerTests : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("velmora-profiles-");
-    readonly Database database;
-    readonly ProfileServer server;
+    Database database = null!;
+    ProfileServer server = null!;
 
-    public ProfileServerTests()
-    {
-        database = ProfileDatabase.Open(ServerOptions.DataDirectoryIn(data.FullName));
-        server = new ProfileServer(new ReaderStore(database), TimeProvider.System);
-    }
+    public ProfileServerTests() => Open();
 
     [Fact]
     public void ABonusIsPaidOnceAndWaitsOutABan()
@@ -83,6 +80,22 @@ public sealed class ProfileServerTests : IDisposable
     }
 
     [Fact]
+    public void NamesReadBackTheSameAfterARestartAndALongOneLosesOnlyWholeCharacters()
+    {
+        var names = AwkwardText.All.Select(word => $"{word} {word}").ToList();
+        foreach (var (index, name) in names.Index())
+            Send($"reader{index}", "login", ("nickname", name));
+        var letters = new string('a', ProfileRequest.MaxNameLength - 5);
+        Send("long", "login", ("nickname", letters + "👨\u200D👩\u200D👧\u200D👦"));
+
+        database.Dispose();
+        Open();
+
+        Assert.Equal(names, names.Index().Select(row => OwnRow($"reader{row.Index}").NickName));
+        Assert.Equal(letters, OwnRow("long").NickName);
+    }
+
+    [Fact]
     public void AFallbackAvatarIsTakenOnceAndAForeignPictureNever()
     {
         Assert.Equal("avatar3.png", AvatarAfter("http://host/images/avatar/avatar3.png", isFallback: true));
@@ -122,6 +135,14 @@ public sealed class ProfileServerTests : IDisposable
         database.Dispose();
         data.Delete(recursive: true);
     }
+
+    void Open()
+    {
+        database = ProfileDatabase.Open(ServerOptions.DataDirectoryIn(data.FullName));
+        server = new ProfileServer(new ReaderStore(database), TimeProvider.System);
+    }
+
+    SocialData OwnRow(string user) => Board(user, "Elvish").Single(row => row.IsOwnRow);
 
     int Operate(params string[] arguments) => OperatorConsole.Run(data.FullName, arguments);
 
