@@ -118,6 +118,9 @@ public sealed record AppSettings
 
     public string AdTrackerKey { get; init; } = "00000000000000000000";
 
-    /// <summary>What is added to each character of a profile on the clipboard. Both builds of a move must agree on it.</summary>
+    /// <summary>
+    /// What is added to each character of a profile on the clipboard. Both builds of a move must agree on it, and it must
+    /// keep ASCII clear of controls and surrogates, which a clipboard does not carry.
+    /// </summary>
     public short ClipboardShift { get; init; } = 1040;
 }

@@ -1,5 +1,6 @@
 using Velmora.Foundation;
 using Velmora.Platform.Device;
+using Velmora.Platform.Http;
 using Velmora.Platform.SavedGames;
 using Velmora.Tests.Support;
 
@@ -155,6 +156,35 @@ public sealed class CloudCopyTests : PhoneTest
 
         Assert.Equal(survives, cloud.Text == copy);
         Assert.Equal(42, SLS.Instance.Diamonds);
+    }
+
+    [Fact]
+    public void TheWaitForTheCopyIsNotCutShortByTheClockGettingItsDate()
+    {
+        const string DateHost = "https://date.test/";
+        StoreCopy(chapters: 3);
+        var (dated, read) = (new TaskCompletionSource(), new TaskCompletionSource());
+        cloud.Reading = read.Task;
+        Phone.Options = Phone.Options with { Settings = Phone.Options.Settings with { DateHost = DateHost } };
+        Phone.Http.Answer(DateHost, HttpReply.Ok("") with { Date = World.StartTime }, dated.Task);
+        Phone.GiveConsent();
+
+        var player = Phone.Launch();
+        player.WaitUntil(() => cloud.User is not null);
+        var signedInAt = player.App.Time.Elapsed;
+        player.Run(2);
+        Assert.False(GlobalTime.Instance.HasDate);
+        dated.SetResult();
+        player.WaitUntil(() => GlobalTime.Instance.HasDate);
+        player.Run(5);
+        Assert.False(SLS.IsLoaded);
+        read.SetResult();
+        player.WaitUntil(() => SLS.IsLoaded);
+        Assert.True(player.App.Time.Elapsed - signedInAt < 10);
+        EarnAfterASecond(player);
+
+        Assert.Equal((CloudDiamonds + 1, 3), (SLS.Instance.Diamonds, SLS.Data.Stats.TotalChaptersCount));
+        Assert.Equal(CloudDiamonds + 1, cloud.Profile.Currencies.Diamonds);
     }
 
     [Fact]

@@ -21,6 +21,18 @@ public sealed class ScriptedHttp : IHttp
 
     public void Answer(string urlPart, string text) => Answer(urlPart, HttpReply.Ok(text));
 
+    /// <summary>Gives the answer once the task has ended.</summary>
+    public void Answer(string urlPart, HttpReply reply, Task after)
+    {
+        rules.Add((urlPart, false, Late));
+
+        async Task<HttpReply> Late(Func<Task<HttpReply>> next)
+        {
+            await after.ConfigureAwait(false);
+            return reply;
+        }
+    }
+
     public void Fail(string urlPart, string error = "Connection refused") => Answer(urlPart, HttpReply.Failed(error));
 
     /// <summary>Fails this address only, where a part would match every address below it too.</summary>

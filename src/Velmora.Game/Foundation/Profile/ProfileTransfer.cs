@@ -13,12 +13,14 @@ static class ProfileTransfer
         ? App.Current.Get<AppSettings>().ClipboardShift
         : (short)0;
 
-    public static void Copy(SaveLoadData profile) => App.Current.Get<IClipboard>().Text = Crypt(Json.Serialize(profile), Shift);
+    public static void Copy(SaveLoadData profile) =>
+        App.Current.Get<IClipboard>().Text = ShiftedJson.Shift(Json.Serialize(profile), Shift);
 
     public static void Paste(SaveLoadSystem saves)
     {
         var game = GameController.instance;
-        if (ProfileMerge.ParseComplete(Crypt(App.Current.Get<IClipboard>().Text, (short)-Shift)) is not { } pasted)
+        if (ShiftedJson.Unshift(App.Current.Get<IClipboard>().Text, Shift) is not { } json
+            || ProfileMerge.ParseComplete(json) is not { } pasted)
         {
             game.MenuUI.OpenInformationWindow(Localiz.G("PasteProgressFail"), null, null);
             return;
@@ -39,7 +41,4 @@ static class ProfileTransfer
             game.MenuUI.OpenBindingInformationWindow(Localiz.G("PasteProgressSuccess"), null, App.Current.Quit);
         }
     }
-
-    /// <summary>Shifts every UTF-16 code unit, wrapping around. It hides the text from a glance and is no encryption.</summary>
-    public static string Crypt(string source, short shift) => new([.. source.Select(unit => unchecked((char)(unit + shift)))]);
 }
